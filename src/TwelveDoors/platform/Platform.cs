@@ -1,0 +1,52 @@
+namespace TwelveDoors.platform;
+
+/// <summary>
+/// Everything the game asks of the machine it runs on. The desktop build implements it over a real window; the
+/// headless one records what is drawn and runs as fast as the CPU allows.
+/// </summary>
+public interface IPlatform
+{
+    IGraphics graphics { get; }
+    IInput input { get; }
+    IAudio audio { get; }
+    IAssetFiles assets { get; }
+    RoutineRunner routines { get; }
+
+    /// <summary>Screen size in pixels.</summary>
+    int screenWidth { get; }
+    int screenHeight { get; }
+
+    /// <summary>Seconds since start: real time on the desktop, frames / 30 headless.</summary>
+    double time { get; }
+
+    /// <summary>Asks the host to end the run after the current frame (the exit call follows).</summary>
+    void quit();
+}
+
+/// <summary>What the host calls: start, once per frame, after each rendered frame, and at exit.</summary>
+public interface IGameApp
+{
+    void start(IPlatform platform);
+    void update();
+    void onPostRender();
+    void exit();
+}
+
+/// <summary>The loop both hosts run: 30 frames per second, each frame update, then the drawing pass.</summary>
+public static class FrameLoop
+{
+    public const int FRAMES_PER_SECOND = 30;
+    public const double FRAME_SECONDS = 1.0 / FRAMES_PER_SECOND;
+}
+
+/// <summary>The order of one frame, shared by both hosts.</summary>
+public static class FrameOrder
+{
+    /// <summary>File answers of the previous frame arrive, the game updates, then its routines resume.</summary>
+    public static void update(DiskAssetFiles files, RoutineRunner routines, IGameApp app)
+    {
+        files.pump();
+        app.update();
+        routines.step();
+    }
+}
