@@ -1,0 +1,25 @@
+namespace TwelveDoors.misc;
+
+/// <summary>The game's own maths entry points. Random numbers are uniform in [0, 0.99999].</summary>
+public static class Math
+{
+    private static Random generator = new();
+
+    /// <summary>Replaces the generator, so that a run can be repeated.</summary>
+    public static void seed(int seed) => generator = new Random(seed);
+
+    public static float random() => (float)(generator.NextDouble() * 0.99999);
+
+    public static float max(float a, float b) => a > b ? a : b;
+    public static int max(int a, int b) => a > b ? a : b;
+    public static float min(float a, float b) => a < b ? a : b;
+    public static int min(int a, int b) => a < b ? a : b;
+    public static float cos(float a) => MathF.Cos(a);
+    public static float sin(float a) => MathF.Sin(a);
+    public static float atan2(float y, float x) => MathF.Atan2(y, x);
+    public static float sqrt(float a) => MathF.Sqrt(a);
+    public static float abs(float a) => MathF.Abs(a);
+
+    /// <summary>Nearest whole number, halves to the even neighbour.</summary>
+    public static float round(float a) => MathF.Round(a, MidpointRounding.ToEven);
+}
