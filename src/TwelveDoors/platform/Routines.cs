@@ -24,6 +24,7 @@ public sealed class RoutineRunner
     private readonly Func<double> clock;
     private readonly List<Entry> active = new();
     private readonly List<Entry> started = new();
+    private bool stepping;
 
     public RoutineRunner(Func<double> clock) => this.clock = clock;
 
@@ -34,13 +35,14 @@ public sealed class RoutineRunner
     {
         var entry = new Entry();
         entry.stack.Push(routine);
-        if (advance(entry)) started.Add(entry);
+        if (advance(entry)) (stepping ? started : active).Add(entry);
     }
 
     /// <summary>Resumes every routine whose wait is over. Routines started meanwhile wait for the next step.</summary>
     public void step()
     {
         double now = clock();
+        stepping = true;
         for (int i = 0; i < active.Count; i++)
         {
             Entry entry = active[i];
@@ -51,6 +53,7 @@ public sealed class RoutineRunner
                 i--;
             }
         }
+        stepping = false;
         active.AddRange(started);
         started.Clear();
     }
@@ -67,7 +70,18 @@ public sealed class RoutineRunner
         while (entry.stack.Count > 0)
         {
             IEnumerator top = entry.stack.Peek();
-            if (!top.MoveNext())
+            bool more;
+            try
+            {
+                more = top.MoveNext();
+            }
+            catch (Exception e)
+            {
+                // A failing routine ends alone, as an engine's routine would; the frame loop goes on.
+                Log.write("Routine failed: " + e);
+                return false;
+            }
+            if (!more)
             {
                 entry.stack.Pop();
                 continue;
