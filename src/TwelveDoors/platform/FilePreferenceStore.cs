@@ -6,10 +6,11 @@ namespace TwelveDoors.platform;
 /// <summary>
 /// The preference store as one JSON file in the user's data folder.
 /// <para>
-/// A save writes a temporary file, flushes it to the disk, moves the current file aside as the previous copy and
-/// renames the temporary file into place, so a write cut short at any moment leaves either the old file or the new
-/// one. A file that cannot be read or does not hold the expected shape is renamed aside (never deleted), reported
-/// once, and the store starts from the previous copy when that one is sound, else empty (every key at its default).
+/// A save writes the new values to a temporary file and flushes it to the disk, writes the file's current content
+/// as the previous copy the same way, then renames the temporary file over the file: a write cut short at any moment
+/// leaves the file whole, with either the old values or the new ones. A file that cannot be read or does not hold
+/// the expected shape is renamed aside (never deleted), reported once, and the store starts from the previous copy
+/// when that one is sound, else empty (every key at its default).
 /// </para>
 /// </summary>
 public sealed class FilePreferenceStore : PreferenceTable
@@ -27,6 +28,9 @@ public sealed class FilePreferenceStore : PreferenceTable
     private bool saveFailureReported;
     private bool saving = true;
 
+    // What the file holds now, as far as this store knows: the bytes read at opening or last saved.
+    private byte[]? fileBytes;
+
     private FilePreferenceStore(string folder)
     {
         this.folder = Path.GetFullPath(folder);
@@ -35,6 +39,7 @@ public sealed class FilePreferenceStore : PreferenceTable
     public string path => Path.Combine(folder, FILE_NAME);
     public string previousPath => path + ".previous";
     public string temporaryPath => path + ".tmp";
+    private string previousTemporaryPath => previousPath + ".tmp";
 
     /// <summary>What happened at opening when the file was not simply read: null when it was (or when there was none).</summary>
     public string? openReport { get; private set; }
@@ -86,7 +91,7 @@ public sealed class FilePreferenceStore : PreferenceTable
 
         if (current == ReadResult.MISSING && previous != ReadResult.BAD)
         {
-            // A save cut short between its two renames: the previous copy is the last complete state.
+            // The file itself is gone (removed by hand): its previous copy is the last state known.
             if (previous == ReadResult.READ) openReport = "Preferences: restored the previous copy " + previousPath;
             if (openReport != null) Log.write(openReport);
             return;
@@ -158,6 +163,7 @@ public sealed class FilePreferenceStore : PreferenceTable
         if (parsed == null) return ReadResult.BAD;
         values.Clear();
         foreach (var (key, value) in parsed) values[key] = value;
+        if (file == path) fileBytes = bytes;
         return ReadResult.READ;
     }
 
@@ -235,13 +241,14 @@ public sealed class FilePreferenceStore : PreferenceTable
         try
         {
             Directory.CreateDirectory(folder);
-            using (var file = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            writeFlushed(temporaryPath, bytes);
+            if (fileBytes != null)
             {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
+                writeFlushed(previousTemporaryPath, fileBytes);
+                File.Move(previousTemporaryPath, previousPath, overwrite: true);
             }
-            if (File.Exists(path)) File.Move(path, previousPath, overwrite: true);
             File.Move(temporaryPath, path, overwrite: true);
+            fileBytes = bytes;
             saveFailureReported = false;
             return true;
         }
@@ -252,6 +259,7 @@ public sealed class FilePreferenceStore : PreferenceTable
             try
             {
                 File.Delete(temporaryPath);
+                File.Delete(previousTemporaryPath);
             }
             catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
             {
@@ -259,5 +267,12 @@ public sealed class FilePreferenceStore : PreferenceTable
             }
             return false;
         }
+    }
+
+    private static void writeFlushed(string file, byte[] bytes)
+    {
+        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 }

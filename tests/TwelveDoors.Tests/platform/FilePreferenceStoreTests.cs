@@ -94,7 +94,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void ASaveCutBetweenItsRenamesIsFoundInThePreviousCopy()
+    public void AMissingFileWithItsPreviousCopyStartsFromTheCopyAndACutSaveLeftoverIsIgnored()
     {
         write(previous, storeText(33));
         write(file + ".tmp", storeText(34).Substring(0, 20));
