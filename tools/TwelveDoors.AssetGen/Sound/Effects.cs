@@ -152,7 +152,7 @@ internal static class Effects
         string[] notes = going ? new[] { "C5", "E5", "G5", "C6", "E6", "G6" } : new[] { "G6", "E6", "C6", "G5", "E5", "C5" };
         var parts = new List<(double, double[], double)> { (0, air, 0.8) };
         for (int i = 0; i < notes.Length; i++) parts.Add((0.05 + i * 0.07, chime(hz(notes[i]), 0.12, 0.6), 0.22));
-        parts.Add((0.05 + notes.Length * 0.07, chime(hz(going ? "C7" : "C5"), 0.35, 1.6), 0.3));
+        parts.Add((0.05 + notes.Length * 0.07, chime(hz(going ? "C7" : "C5"), 0.25, 1.2), 0.3));
         return Dsp.mix(parts.ToArray());
     }
 
@@ -295,7 +295,7 @@ internal static class Effects
                 u.rough(0.8).c("g").v("er", 0.5, 175, 150);
                 break;
             case 1: // "hmph!"
-                u.rough(0.4).c("h", 0.05).v("uh", 0.08, 210, 200).c("m", 0.14).c("p").c("f", 0.12);
+                u.rough(0.4).c("h", 0.05).v("uh", 0.08, 210, 200).c("m", 0.14).c("p").c("f", 0.08);
                 break;
             case 2: // "grr, grr!"
                 u.rough(0.8).c("g").v("er", 0.22, 185, 160).rest(0.08).c("g").v("er", 0.3, 195, 150);
@@ -317,7 +317,7 @@ internal static class Effects
             case 2: u.v("u", 0.42, 230, 310); break; // "ooh?"
             case 3: u.v("uh", 0.15, 250, 260).c("'", 0.06).v("o", 0.3, 230, 180); break; // "uh-oh"
             case 4: u.v("o", 0.28, 280, 235, 1, "i"); break; // "oi!"
-            default: u.v("u", 0.2, 240, 195).c("f", 0.11); break; // "oof"
+            default: u.v("u", 0.2, 240, 195).c("f", 0.08); break; // "oof"
         }
         return u.render("oh" + variant);
     }
@@ -504,7 +504,7 @@ internal static class Effects
 
     private static double[] fireMatches(Rng r)
     {
-        var scratch = Osc.bandNoise(0.1, r, _ => 2600, 1, t => Dsp.gate(t, 0.01, 0.1, 0.03) * (0.5 + 0.5 * Math.Abs(r.noise())));
+        var scratch = Osc.bandNoise(0.1, r, _ => 2400, 1.2, t => Dsp.gate(t, 0.01, 0.1, 0.03) * (0.5 + 0.5 * Math.Abs(r.noise())), 2);
         var flare = Osc.lowNoise(0.5, r, t => Dsp.glide(700, 2600, Math.Min(1, t / 0.08)), t => Dsp.hit(t, 0.035, 0.16));
         var fuse = Dsp.make(0.85);
         for (int k = 0; k < 40; k++)

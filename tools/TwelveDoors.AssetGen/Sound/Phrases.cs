@@ -46,7 +46,7 @@ internal static class Phrases
         string[] onsets = { "b", "d", "g", "m", "n", "l", "w", "y", "p", "t", "k", "h", "" };
         string[] vowels = { "a", "e", "i", "o", "u", "uh", "ae", "ih" };
         var u = boy();
-        int[] phrases = { 7, 5 };
+        int[] phrases = { 8, 6 };
         for (int p = 0; p < phrases.Length; p++)
         {
             int count = phrases[p];

@@ -222,7 +222,7 @@ internal sealed class Utterance
             case "f":
             {
                 Frame f = silenceLike(last);
-                f.frication = consonant == "f" ? 0.07 : 0.18;
+                f.frication = consonant == "f" ? 0.035 : 0.18;
                 f.fricHz = consonant switch { "s" => 6500, "sh" => 3300, _ => 5200 };
                 f.fricQ = consonant == "f" ? 0.7 : 2.5;
                 segment(f, 0.025, seconds > 0 ? seconds : 0.09);
