@@ -95,7 +95,8 @@ public class SoundCatalogueTests
             .ToHashSet(StringComparer.Ordinal);
         var onDisk = Directory.GetFiles(Path.Combine(ASSETS, "Sounds"), "*.ogg")
             .Select(f => "Sounds/" + Path.GetFileName(f));
-        Assert.Empty(onDisk.Where(f => !listed.Contains(f)));
+        var orphans = onDisk.Where(f => !listed.Contains(f)).ToList();
+        Assert.True(orphans.Count == 0, "clips that no library lists: " + string.Join(", ", orphans));
     }
 
     [Fact]
