@@ -29,6 +29,7 @@ public sealed class DesktopDemoApp : IGameApp
         solid = platform.graphics.createMaterial(IGraphics.COLOR_RECTANGLE_SHADER);
         texture = platform.graphics.createTexture(makeTexture());
         textured?.setTexture("_MainTex", texture);
+        Console.WriteLine("demo: started");
     }
 
     public void update()

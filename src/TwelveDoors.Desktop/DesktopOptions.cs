@@ -10,6 +10,7 @@ internal sealed class DesktopOptions
           --assets <dir>           the asset folder (else $TWELVEDOORS_ASSETS, else an "assets" folder beside or above the program)
           --frames <n>             run n frames, then exit as when the window is closed
           --screenshot <file.png>  write the last frame's picture before exiting
+          --demo                   run the backend demo instead of the game
           --help                   this text
         """;
 
@@ -23,6 +24,9 @@ internal sealed class DesktopOptions
 
     /// <summary>Only opens a window to see whether one can be had.</summary>
     public bool probeWindow;
+
+    /// <summary>Runs the backend demo whatever game the program runs otherwise.</summary>
+    public bool demo;
 
     /// <summary>The options, or an error message.</summary>
     public static (DesktopOptions? options, string? error) parse(IReadOnlyList<string> args)
@@ -38,6 +42,9 @@ internal sealed class DesktopOptions
                     break;
                 case "--probe-window":
                     o.probeWindow = true;
+                    break;
+                case "--demo":
+                    o.demo = true;
                     break;
                 case "--assets" or "--screenshot" or "--smoke-test" or "--frames":
                     if (i + 1 >= args.Count || args[i + 1].Length == 0) return (null, arg + " needs a value");

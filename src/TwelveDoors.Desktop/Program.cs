@@ -42,6 +42,6 @@ public static class Program
             Console.Error.WriteLine(openError);
             return 1;
         }
-        return platform.run(createApp(), options.frames, options.screenshot);
+        return platform.run(options.demo ? new DesktopDemoApp() : createApp(), options.frames, options.screenshot);
     }
 }

@@ -25,6 +25,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     private readonly List<PosixSignalRegistration> signals = new();
     private volatile bool signalled;
     private bool quitRequested;
+    private bool closeRequested;
     private bool ran;
     private bool disposed;
 
@@ -51,11 +52,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     /// <summary>Opens the window, its shaders and the audio device; null (with the reason) when no window can be had.</summary>
     public static RaylibPlatform? open(string assetFolder, out string? error)
     {
-        if (!DesktopWindow.open(WINDOW_WIDTH, WINDOW_HEIGHT, TITLE, resizable: true))
-        {
-            error = "Cannot open a window (is there a display with OpenGL 3.3?)";
-            return null;
-        }
+        if (!DesktopWindow.open(WINDOW_WIDTH, WINDOW_HEIGHT, TITLE, resizable: true, out error)) return null;
         try
         {
             error = null;
@@ -112,11 +109,11 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
                 Raylib.BeginDrawing();
                 app.onPostRender();
                 graphicsBackend.endFrame();
-                bool last = (frameLimit > 0 && frame + 1 >= frameLimit) || quitRequested || signalled || Raylib.WindowShouldClose();
+                bool last = (frameLimit > 0 && frame + 1 >= frameLimit) || quitRequested || signalled || closeRequested;
                 if (last && screenshotPath != null && !writeScreenshot(screenshotPath)) code = 1;
                 // Shows the frame and polls the input of the next one.
                 Raylib.EndDrawing();
-                inputBackend.sample();
+                afterPoll();
                 frame++;
                 if (last) break;
                 waitFor(pacer.frameDone(time));
@@ -165,9 +162,16 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
             if (left <= 0) return;
             Thread.Sleep((int)Math.Ceiling(Math.Min(left, POLL_SECONDS) * 1000));
             Raylib.PollInputEvents();
-            inputBackend.sample();
+            afterPoll();
             audioBackend.pump();
         }
+    }
+
+    // raylib reports a close request only until its next poll, like the input edges.
+    private void afterPoll()
+    {
+        inputBackend.sample();
+        if (Raylib.WindowShouldClose()) closeRequested = true;
     }
 
     // The framebuffer's size; a minimised window reports none and keeps the last size.

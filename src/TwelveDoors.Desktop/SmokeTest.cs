@@ -33,7 +33,11 @@ internal static class SmokeTest
     /// <summary>Opens and closes a window; exit code 0, or <see cref="EXIT_NO_WINDOW"/> when none can be had.</summary>
     public static int probe()
     {
-        if (!DesktopWindow.open(64, 64, "TwelveDoors window probe", resizable: false)) return EXIT_NO_WINDOW;
+        if (!DesktopWindow.open(64, 64, "TwelveDoors window probe", resizable: false, out string? reason))
+        {
+            Console.Error.WriteLine(reason);
+            return EXIT_NO_WINDOW;
+        }
         DesktopWindow.close();
         return 0;
     }
@@ -41,8 +45,9 @@ internal static class SmokeTest
     public static int run(string resultPath)
     {
         var result = new SmokeResult();
-        result.window = DesktopWindow.open(WIDTH, HEIGHT, "TwelveDoors smoke test", resizable: false);
-        if (result.window)
+        result.window = DesktopWindow.open(WIDTH, HEIGHT, "TwelveDoors smoke test", resizable: false, out string? reason);
+        if (!result.window) result.error = reason;
+        else
         {
             try
             {
