@@ -145,13 +145,6 @@ internal sealed class DrawBatcher
         return true;
     }
 
-    /// <summary>Forgets which program is bound and what its uniforms hold (after someone else drew with the GPU).</summary>
-    public void forgetGpuState()
-    {
-        boundProgram = null;
-        Array.Clear(uploaded);
-    }
-
     /// <summary>The program is no longer bound once the frame ends; the counts of the frame move to <see cref="lastFrame"/>.</summary>
     public void endFrame()
     {

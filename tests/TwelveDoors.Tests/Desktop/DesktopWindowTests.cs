@@ -53,7 +53,7 @@ public class DesktopWindowTests
         }
     }
 
-    [DisplayFact]
+    [DisplayFact(x11 = true)]
     public void sigterm_ends_the_run_through_the_exit_call_once()
     {
         using var p = DesktopProcess.start("--demo");
@@ -65,7 +65,7 @@ public class DesktopWindowTests
         Assert.Single(p.output.Split('\n'), l => l.StartsWith("demo: ", StringComparison.Ordinal) && l.Contains(" frames", StringComparison.Ordinal));
     }
 
-    [DisplayFact]
+    [DisplayFact(x11 = true)]
     public void closing_the_window_ends_the_run_through_the_exit_call_once()
     {
         using var p = DesktopProcess.start("--demo");

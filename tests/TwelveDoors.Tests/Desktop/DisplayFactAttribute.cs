@@ -12,6 +12,20 @@ public sealed class DisplayFactAttribute : FactAttribute
         string? reason = DisplayProbe.skipReason.Value;
         if (reason != null) Skip = reason;
     }
+
+    private readonly bool x11Only;
+
+    /// <summary>The test drives the window through X11 and POSIX signals, which only Linux and the BSDs have.</summary>
+    public bool x11
+    {
+        get => x11Only;
+        init
+        {
+            x11Only = value;
+            if (value && Skip == null && !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+                Skip = "This test sends X11 events and POSIX signals, which this system does not have.";
+        }
+    }
 }
 
 internal static class DisplayProbe
