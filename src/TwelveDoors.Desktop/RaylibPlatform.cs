@@ -116,7 +116,8 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
                 afterPoll();
                 frame++;
                 if (last) break;
-                waitFor(pacer.frameDone(time));
+                double now = time;
+                waitUntil(now + pacer.frameDone(now));
             }
         }
         catch (Exception e)
@@ -153,9 +154,8 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         }
     }
 
-    private void waitFor(double seconds)
+    private void waitUntil(double until)
     {
-        double until = time + seconds;
         while (true)
         {
             double left = until - time;
