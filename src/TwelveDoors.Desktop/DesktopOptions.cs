@@ -25,6 +25,9 @@ internal sealed class DesktopOptions
     /// <summary>Only opens a window to see whether one can be had.</summary>
     public bool probeWindow;
 
+    /// <summary>Runs an app that prints its input (for the window test).</summary>
+    public bool inputEcho;
+
     /// <summary>Runs the backend demo whatever game the program runs otherwise.</summary>
     public bool demo;
 
@@ -42,6 +45,9 @@ internal sealed class DesktopOptions
                     break;
                 case "--probe-window":
                     o.probeWindow = true;
+                    break;
+                case "--input-echo":
+                    o.inputEcho = true;
                     break;
                 case "--demo":
                     o.demo = true;

@@ -42,6 +42,7 @@ public static class Program
             Console.Error.WriteLine(openError);
             return 1;
         }
-        return platform.run(options.demo ? new DesktopDemoApp() : createApp(), options.frames, options.screenshot);
+        IGameApp app = options.inputEcho ? new InputEchoApp() : options.demo ? new DesktopDemoApp() : createApp();
+        return platform.run(app, options.frames, options.screenshot);
     }
 }

@@ -20,7 +20,8 @@ internal static class PointerMapping
 
 /// <summary>
 /// Collects the edges of button 0 and the back key over every input poll of a frame, so that a click shorter than a
-/// frame still counts, and hands them to the frame at its start.
+/// frame still counts, and hands them to the frame at its start. (A press and release that reach one poll together
+/// leave no trace in raylib's button state; polling every few milliseconds keeps that to clicks shorter than that.)
 /// </summary>
 internal sealed class InputLatch
 {
@@ -63,10 +64,16 @@ public sealed class RaylibInput : IInput
     public bool backWentDown => latch.backWentDown;
 
     /// <summary>Reads the edges of the poll that just ran.</summary>
-    internal void sample() => latch.sample(
-        Raylib.IsMouseButtonPressed(MouseButton.Left),
-        Raylib.IsMouseButtonReleased(MouseButton.Left),
-        Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Backspace));
+    internal void sample()
+    {
+        // The queue of pressed keys also holds a key pressed and released within one poll, which the key states miss.
+        bool back = false;
+        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            back |= isBackKey((KeyboardKey)key);
+        latch.sample(Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left), back);
+    }
+
+    internal static bool isBackKey(KeyboardKey key) => key is KeyboardKey.Escape or KeyboardKey.Backspace;
 
     /// <summary>Takes the frame's input: the pointer now and the edges since the previous frame.</summary>
     internal void beginFrame(int renderWidth, int renderHeight)

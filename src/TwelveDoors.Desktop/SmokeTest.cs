@@ -283,3 +283,36 @@ internal static class SmokeTest
         }
     }
 }
+
+/// <summary>
+/// Prints the input each frame that it changes, in platform pixels (y upward), and quits on the back key; the window
+/// test drives it with synthetic X events.
+/// </summary>
+internal sealed class InputEchoApp : IGameApp
+{
+    private IPlatform platform = null!;
+    private string last = "";
+
+    public void start(IPlatform platform)
+    {
+        this.platform = platform;
+        Console.WriteLine($"input: started {platform.screenWidth} {platform.screenHeight}");
+    }
+
+    public void update()
+    {
+        IInput input = platform.input;
+        string line = $"input: pos {input.mousePosition.X:0} {input.mousePosition.Y:0} down {input.mouseWentDown} up {input.mouseWentUp} back {input.backWentDown} touches {input.touchCount}";
+        if (line != last) Console.WriteLine(line);
+        last = line;
+        if (input.backWentDown) platform.quit();
+    }
+
+    public void onPostRender()
+    {
+        platform.graphics.clear(Color.BLACK);
+        platform.graphics.loadOrthoUnitSquare();
+    }
+
+    public void exit() => Console.WriteLine("input: exit");
+}

@@ -71,9 +71,37 @@ public class DesktopWindowTests
         using var p = DesktopProcess.start("--demo");
         Assert.True(p.waitForOutput("demo: started", TIMEOUT), p.describe());
         Thread.Sleep(300);
-        Assert.True(X11Close.requestClose(p.id), "the window was not found on the display");
+        using (X11Driver? x = X11Driver.find(p.id))
+        {
+            Assert.True(x != null, "the window was not found on the display");
+            x!.requestClose();
+        }
         int? code = p.waitForExit(TIMEOUT);
         Assert.True(code == 0, $"exit code {code}\n{p.describe()}");
         Assert.Single(p.output.Split('\n'), l => l.StartsWith("demo: ", StringComparison.Ordinal) && l.Contains(" frames", StringComparison.Ordinal));
+    }
+
+    [DisplayFact(x11 = true)]
+    public void the_pointer_arrives_y_upward_with_its_button_edges_and_a_quick_escape_quits()
+    {
+        using var p = DesktopProcess.start("--input-echo", "--frames", "600");
+        Assert.True(p.waitForOutput("input: started", TIMEOUT), p.describe());
+        string started = p.output.Split('\n').First(l => l.StartsWith("input: started", StringComparison.Ordinal)).Trim();
+        int height = int.Parse(started.Split(' ')[3], System.Globalization.CultureInfo.InvariantCulture);
+        using X11Driver? x = X11Driver.find(p.id);
+        Assert.True(x != null, "the window was not found on the display");
+        x!.movePointer(100, 40);
+        string at = $"pos 100 {height - 40} ";
+        Assert.True(p.waitForOutput(at + "down False", TIMEOUT), p.describe());
+        x.button(down: true);
+        Assert.True(p.waitForOutput(at + "down True up False", TIMEOUT), p.describe());
+        Thread.Sleep(60);
+        x.button(down: false);
+        Assert.True(p.waitForOutput(at + "down False up True", TIMEOUT), p.describe());
+        x.tapEscape();
+        int? code = p.waitForExit(TIMEOUT);
+        Assert.True(code == 0, $"exit code {code}\n{p.describe()}");
+        Assert.Contains(at + "down False up False back True touches 0", p.output);
+        Assert.Single(p.output.Split('\n'), l => l.Trim() == "input: exit");
     }
 }
