@@ -37,6 +37,8 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         files = new DiskAssetFiles(assetFolder);
         routines = new RoutineRunner(() => time);
         audioBackend = RaylibAudio.open(() => time);
+        adService = new LocalAdService(() => time, events);
+        offlineRemoteConfig = new OfflineRemoteConfig(events);
         refreshScreenSize();
         foreach (PosixSignal signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP })
         {
@@ -70,12 +72,24 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     public readonly RaylibInput inputBackend;
     public readonly RaylibAudio audioBackend;
     public readonly DiskAssetFiles files;
+    public readonly PlatformEvents events = new();
+    public readonly EnvironmentDevice deviceInfo = new();
+    public readonly LocalAdService adService;
+    public readonly OfflineRemoteConfig offlineRemoteConfig;
+    private FilePreferenceStore? preferenceStore;
 
     public IGraphics graphics => graphicsBackend;
     public IInput input => inputBackend;
     public IAudio audio => audioBackend;
     public IAssetFiles assets => files;
     public RoutineRunner routines { get; }
+    public IDevice device => deviceInfo;
+
+    /// <summary>The preference file of the user's data folder, read when the game first asks for it.</summary>
+    public IPreferenceStore preferences => preferenceStore ??= FilePreferenceStore.openDefault();
+
+    public IAdService ads => adService;
+    public IRemoteConfig remoteConfig => offlineRemoteConfig;
     public int screenWidth { get; private set; }
     public int screenHeight { get; private set; }
     public double time => clock.Elapsed.TotalSeconds;
@@ -104,7 +118,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
                 refreshScreenSize();
                 inputBackend.beginFrame(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
                 audioBackend.pump();
-                FrameOrder.update(files, routines, app);
+                FrameOrder.update(files, events, routines, app);
 
                 Raylib.BeginDrawing();
                 app.onPostRender();
