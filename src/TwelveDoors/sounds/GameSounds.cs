@@ -5,7 +5,7 @@ namespace TwelveDoors.sounds;
 /// <summary>The game's sound ids and music names, with play and stop by id.</summary>
 public class GameSounds
 {
-    public readonly string swap1 = "snd_swap_01";
+    public readonly string swap1 = GameSoundsCatalogue.swap1;
 
     public readonly ResourcesManager resourcesManager;
 
