@@ -66,7 +66,7 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void WithoutAScenesManagerNothingButTheBlackCanvasIsDrawn()
+    public void WithNoSceneTheCanvasIsSizedAndTheGameRunsOn()
     {
         var game = new GameManager();
         var host = new HeadlessHost(game, Path.GetTempPath(), 1000, 1000);
