@@ -29,53 +29,13 @@ public sealed class RaylibTexture : ITexture
 }
 
 /// <summary>A material of one of the two shaders. Its inputs keep their values until set again.</summary>
-public sealed class RaylibMaterial : IMaterial
+public sealed class RaylibMaterial : MaterialState
 {
-    internal RaylibMaterial(string shaderName) => this.shaderName = shaderName;
-
-    public string shaderName { get; }
-    internal RaylibTexture? mainTexture;
-    internal Color color = Color.WHITE;
-    internal int maskType;
-    internal Vector4 maskInfo;
-    internal bool destroyed;
-    private Dictionary<string, object>? others;
+    internal RaylibMaterial(string shaderName) : base(shaderName)
+    {
+    }
 
     internal bool isTextureShader => shaderName == IGraphics.SIMPLE_TEXTURE_SHADER;
-
-    public void setTexture(string name, ITexture? texture)
-    {
-        if (name == "_MainTex") mainTexture = texture as RaylibTexture;
-        else store(name, texture);
-    }
-
-    public void setColor(string name, Color value)
-    {
-        if (name == "_Color") color = value;
-        else store(name, value);
-    }
-
-    public void setInt(string name, int value)
-    {
-        if (name == "_MaskType") maskType = value;
-        else store(name, value);
-    }
-
-    public void setVector(string name, Vector4 value)
-    {
-        if (name == "_MaskInfo") maskInfo = value;
-        else store(name, value);
-    }
-
-    public void destroy() => destroyed = true;
-
-    // Inputs the shaders do not read are kept, so that a material reads back what was set.
-    private void store(string name, object? value)
-    {
-        others ??= new Dictionary<string, object>();
-        if (value == null) others.Remove(name);
-        else others[name] = value;
-    }
 }
 
 /// <summary>
@@ -191,7 +151,7 @@ public sealed class RaylibGraphics : IGraphics
             report("Shader " + m.shaderName + " has no pass " + pass);
             return;
         }
-        uint texture = m.isTextureShader && m.mainTexture is { destroyed: false } t ? t.id : gpu.defaultTexture;
+        uint texture = m.isTextureShader && m.mainTexture is RaylibTexture { destroyed: false } t ? t.id : gpu.defaultTexture;
         var state = DrawState.of(program.Value, texture, m.color, m.maskType, m.maskInfo);
         BatchActions actions = batcher.add(state, mode, vertices.Length);
         if ((actions & BatchActions.FLUSH) != 0) gpu.flush();
