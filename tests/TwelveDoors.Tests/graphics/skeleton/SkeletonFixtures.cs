@@ -94,3 +94,43 @@ public static class SkeletonFixtures
 
     public static Log.Capture quietLog() => Log.capture();
 }
+
+public class ExampleFigureTests
+{
+    private static string repositoryFile(string relative)
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "TwelveDoors.sln"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        return File.ReadAllText(Path.Combine(dir!.FullName, relative));
+    }
+
+    [Fact]
+    public void theDocumentedExampleLoadsCleanlyAndPlaysEveryAnimation()
+    {
+        using var log = Log.capture();
+        SkeletonData? data = SkeletonParser.parse(repositoryFile("docs/examples/figure_ske.json"), "figure_ske", 1f, out string? failure);
+        Assert.Null(failure);
+        Assert.Empty(log.lines);
+        var factory = new BaseFactory();
+        factory.addSkeletonData(data!);
+        Armature armature = factory.buildArmature("Armature")!;
+        var completed = new List<string>();
+        armature.proxy!.addEventListener(EventObject.COMPLETE, (_, e) => completed.Add(e.name));
+        foreach (string name in new[] { "action1", "action2", "action3" })
+        {
+            armature.animation.play(name);
+            for (int frame = 0; frame < 40; frame++)
+            {
+                armature.clock!.advanceTime(0.033f);
+                armature.advanceTime(0.033f);
+            }
+            armature.clock!.advanceTime(0.033f);
+        }
+        Assert.Equal(new[] { "action1", "action2", "action3" }, completed);
+        armature.animation.play("idle", -1);
+        armature.advanceTime(100f);
+        Assert.True(armature.animation.isPlaying);
+        Assert.Equal(9, armature.getSlots().Count);
+    }
+}
