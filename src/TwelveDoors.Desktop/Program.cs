@@ -1,10 +1,48 @@
+using TwelveDoors.platform;
+
 namespace TwelveDoors.Desktop;
 
 public static class Program
 {
+    /// <summary>The game the window runs.</summary>
+    private static IGameApp createApp() => new DesktopDemoApp();
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("TwelveDoors desktop host");
-        return 0;
+        var (options, error) = DesktopOptions.parse(args);
+        if (options == null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(DesktopOptions.USAGE);
+            return 2;
+        }
+        if (options.help)
+        {
+            Console.WriteLine(DesktopOptions.USAGE);
+            return 0;
+        }
+        if (options.probeWindow) return SmokeTest.probe();
+        if (options.smokeTest != null) return SmokeTest.run(options.smokeTest);
+
+        string? assets = DiskAssetFiles.locate(options.assets, AppContext.BaseDirectory);
+        if (assets == null)
+        {
+            assets = Path.Combine(AppContext.BaseDirectory, "assets");
+            Console.Error.WriteLine("No asset folder found; give one with --assets <dir> or " + DiskAssetFiles.ENVIRONMENT_VARIABLE + ".");
+        }
+        else if (!Directory.Exists(assets))
+        {
+            Console.Error.WriteLine("The asset folder " + assets + " does not exist.");
+            return 2;
+        }
+
+        using RaylibPlatform? platform = RaylibPlatform.open(assets, out string? openError);
+        if (platform == null)
+        {
+            Console.Error.WriteLine(openError);
+            return 1;
+        }
+        IGameApp app = options.inputEcho ? new InputEchoApp() : options.demo ? new DesktopDemoApp() : createApp();
+        return platform.run(app, options.frames, options.screenshot);
     }
 }

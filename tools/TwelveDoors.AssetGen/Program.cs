@@ -8,6 +8,8 @@ public static class Program
         new Atlas.Fonts.FontsAtlasRecipe(),
         new Atlas.Common.CommonAtlasRecipe(),
         new Texts.TextsRecipe(),
+        new Sound.SoundLibrariesRecipe(),
+        new Sound.MusicRecipe(),
     };
 
     public static int Main(string[] args)

@@ -21,6 +21,18 @@ public interface IPlatform
 
     /// <summary>Asks the host to end the run after the current frame (the exit call follows).</summary>
     void quit();
+
+    /// <summary>The device's language, the local date, and opening web links.</summary>
+    IDevice device { get; }
+
+    /// <summary>The player's stored progress and preferences.</summary>
+    IPreferenceStore preferences { get; }
+
+    /// <summary>Video adverts (a local stand-in that shows placeholders).</summary>
+    IAdService ads { get; }
+
+    /// <summary>The remote configuration service (offline on the desktop: it answers with the defaults).</summary>
+    IRemoteConfig remoteConfig { get; }
 }
 
 /// <summary>What the host calls: start, once per frame, after each rendered frame, and at exit.</summary>
@@ -42,10 +54,14 @@ public static class FrameLoop
 /// <summary>The order of one frame, shared by both hosts.</summary>
 public static class FrameOrder
 {
-    /// <summary>File answers of the previous frame arrive, the game updates, then its routines resume.</summary>
-    public static void update(DiskAssetFiles files, RoutineRunner routines, IGameApp app)
+    /// <summary>
+    /// File answers of the previous frame arrive, then the device services' completions (adverts, remote
+    /// configuration), the game updates, then its routines resume.
+    /// </summary>
+    public static void update(DiskAssetFiles files, PlatformEvents events, RoutineRunner routines, IGameApp app)
     {
         files.pump();
+        events.pump();
         app.update();
         routines.step();
     }

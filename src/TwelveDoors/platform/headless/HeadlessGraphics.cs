@@ -40,51 +40,10 @@ public sealed class HeadlessTexture : ITexture
     public void destroy() => destroyed = true;
 }
 
-public sealed class HeadlessMaterial : IMaterial
+public sealed class HeadlessMaterial : MaterialState
 {
-    public HeadlessMaterial(string shaderName) => this.shaderName = shaderName;
-
-    public string shaderName { get; }
-    public HeadlessTexture? mainTexture;
-    public Color color = Color.WHITE;
-    public int maskType;
-    public Vector4 maskInfo;
-    public bool destroyed;
-    private Dictionary<string, object>? others;
-
-    public void setTexture(string name, ITexture? texture)
+    public HeadlessMaterial(string shaderName) : base(shaderName)
     {
-        if (name == "_MainTex") mainTexture = texture as HeadlessTexture;
-        else store(name, texture);
-    }
-
-    public void setColor(string name, Color value)
-    {
-        if (name == "_Color") color = value;
-        else store(name, value);
-    }
-
-    public void setInt(string name, int value)
-    {
-        if (name == "_MaskType") maskType = value;
-        else store(name, value);
-    }
-
-    public void setVector(string name, Vector4 value)
-    {
-        if (name == "_MaskInfo") maskInfo = value;
-        else store(name, value);
-    }
-
-    public object? get(string name) => others != null && others.TryGetValue(name, out object? v) ? v : null;
-
-    public void destroy() => destroyed = true;
-
-    private void store(string name, object? value)
-    {
-        others ??= new Dictionary<string, object>();
-        if (value == null) others.Remove(name);
-        else others[name] = value;
     }
 }
 
@@ -161,7 +120,7 @@ public sealed class HeadlessGraphics : IGraphics
         r.kind = kind;
         r.shader = m.shaderName;
         r.pass = pass;
-        r.texture = m.mainTexture;
+        r.texture = m.mainTexture as HeadlessTexture;
         r.color = m.color;
         r.maskType = m.maskType;
         r.maskInfo = m.maskInfo;

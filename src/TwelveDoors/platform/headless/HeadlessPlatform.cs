@@ -5,19 +5,27 @@ namespace TwelveDoors.platform.headless;
 /// <summary>The platform with no window, GL or sound device. Its clock advances one thirtieth of a second per frame.</summary>
 public sealed class HeadlessPlatform : IPlatform
 {
-    public HeadlessPlatform(string assetFolder, int screenWidth = 1280, int screenHeight = 720)
+    /// <param name="preferences">The store to play on; an empty in-memory one when none is given.</param>
+    public HeadlessPlatform(string assetFolder, int screenWidth = 1280, int screenHeight = 720, IPreferenceStore? preferences = null)
     {
         this.screenWidth = screenWidth;
         this.screenHeight = screenHeight;
         files = new DiskAssetFiles(assetFolder);
         routines = new RoutineRunner(() => time);
         audio = new HeadlessAudio(() => time);
+        this.preferences = preferences ?? new MemoryPreferenceStore();
+        adService = new LocalAdService(() => time, events);
+        remote = new HeadlessRemoteConfig(events);
     }
 
     public readonly HeadlessGraphics graphicsRecorder = new();
     public readonly HeadlessInput inputState = new();
     public readonly DiskAssetFiles files;
     public readonly HeadlessAudio audio;
+    public readonly PlatformEvents events = new();
+    public readonly HeadlessDevice deviceState = new();
+    public readonly LocalAdService adService;
+    public readonly HeadlessRemoteConfig remote;
 
     public IGraphics graphics => graphicsRecorder;
     public IInput input => inputState;
@@ -30,6 +38,11 @@ public sealed class HeadlessPlatform : IPlatform
     public bool quitRequested { get; private set; }
 
     public void quit() => quitRequested = true;
+
+    public IDevice device => deviceState;
+    public IPreferenceStore preferences { get; }
+    public IAdService ads => adService;
+    public IRemoteConfig remoteConfig => remote;
 }
 
 /// <summary>
@@ -44,10 +57,16 @@ public sealed class HeadlessHost
     public bool started { get; private set; }
     public bool exited { get; private set; }
 
-    public HeadlessHost(IGameApp app, string assetFolder, int screenWidth = 1280, int screenHeight = 720)
+    /// <param name="dataFolder">A folder for the preference file; without one the preferences stay in memory.</param>
+    public HeadlessHost(IGameApp app, string assetFolder, int screenWidth = 1280, int screenHeight = 720, string? dataFolder = null)
+        : this(app, assetFolder, screenWidth, screenHeight, dataFolder == null ? null : FilePreferenceStore.open(dataFolder))
+    {
+    }
+
+    public HeadlessHost(IGameApp app, string assetFolder, int screenWidth, int screenHeight, IPreferenceStore? preferences)
     {
         this.app = app;
-        platform = new HeadlessPlatform(assetFolder, screenWidth, screenHeight);
+        platform = new HeadlessPlatform(assetFolder, screenWidth, screenHeight, preferences);
     }
 
     public HeadlessGraphics graphics => platform.graphicsRecorder;
@@ -66,7 +85,7 @@ public sealed class HeadlessHost
         start();
         for (int i = 0; i < n && !exited; i++)
         {
-            FrameOrder.update(platform.files, platform.routines, app);
+            FrameOrder.update(platform.files, platform.events, platform.routines, app);
             graphics.beginFrame();
             app.onPostRender();
             input.endFrame();

@@ -1,0 +1,119 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using TwelveDoors.graphics;
+using TwelveDoors.misc;
+using TwelveDoors.platform;
+using TwelveDoors.platform.headless;
+using static TwelveDoors.graphics.SpriteFontTables;
+
+namespace TwelveDoors.Tests.graphics;
+
+/// <summary>
+/// The game's two sprite fonts built from their glyph tables over a fixture sheet laid out as the real one (cells
+/// row by row), glyph fonts read from fixture files, and a canvas whose draws can be read back as characters.
+/// </summary>
+internal sealed class FontFixture : IDisposable
+{
+    public readonly AssetFolder folder = new();
+    public readonly HeadlessPlatform platform;
+    public readonly GameCanvas canvas;
+    public readonly TexturesAtlas fonts;
+
+    public const int SHEET_HEIGHT = DEFAULT_ROWS * DEFAULT_CELL_HEIGHT;
+
+    public FontFixture()
+    {
+        platform = new HeadlessPlatform(folder.root);
+        fonts = new TexturesAtlas("fonts/images", platform.graphics);
+        fonts.setTextureAtlas(new HeadlessTexture(DEFAULT_COLS * DEFAULT_CELL_WIDTH, SHEET_HEIGHT + GOLD_CELL_HEIGHT, 1));
+        fonts.addTextureSettings(DEFAULT_REGION, 0, 0, DEFAULT_COLS * DEFAULT_CELL_WIDTH, SHEET_HEIGHT);
+        fonts.addTextureSettings(GOLD_REGION, 0, SHEET_HEIGHT, GOLD_COLS * GOLD_CELL_WIDTH, GOLD_CELL_HEIGHT);
+        canvas = new GameCanvas(platform, 800, 640);
+        // A wide screen, so that no test text runs off it.
+        canvas.renderTextureDraw.beginDraw(null, 0, 0, 4000, 640, 1f, Color.BLACK);
+        g.beginFrame();
+    }
+
+    public HeadlessGraphics g => platform.graphicsRecorder;
+
+    public void Dispose() => folder.Dispose();
+
+    public DrawFont defaultFont()
+    {
+        var font = new DrawFont(DEFAULT_MAPPING, DEFAULT_CHARS_DISTANCE, DEFAULT_SPACE_WIDTH, DEFAULT_EXTRA_MAPPING,
+            DEFAULT_EXTRA_MAPPING_SOURCE, true);
+        font.setSprite(new SimpleSprite(fonts, DEFAULT_REGION, DEFAULT_COLS, DEFAULT_ROWS, DEFAULT_X_OFFSET, DEFAULT_Y_OFFSET,
+            DEFAULT_W_OFFSET, DEFAULT_H_OFFSET), DEFAULT_WIDTHS);
+        return font;
+    }
+
+    public DrawFont goldFont()
+    {
+        var font = new DrawFont(GOLD_MAPPING, GOLD_CHARS_DISTANCE, GOLD_SPACE_WIDTH, null, null, true);
+        font.setSprite(new SimpleSprite(fonts, GOLD_REGION, GOLD_COLS, GOLD_ROWS, GOLD_X_OFFSET, GOLD_Y_OFFSET,
+            GOLD_W_OFFSET, GOLD_H_OFFSET), GOLD_WIDTHS);
+        return font;
+    }
+
+    /// <summary>Writes "Fonts/name/font.json" (values as strings) and its picture, and loads it.</summary>
+    public BitmapFontLoader glyphFont(string name, float charsScale, float yOffset,
+        (char ch, int width, int height, int xoffset, int yoffset, int xadvance)[] glyphs,
+        (char first, char second, int amount)[]? kerning = null)
+    {
+        var json = new StringBuilder("{\"info\": {\"face\": \"x\"}, \"chars\": [");
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            var (ch, w, h, xo, yo, xa) = glyphs[i];
+            if (i > 0) json.Append(',');
+            json.Append($"{{\"id\": \"{(int)ch}\", \"x\": \"{i * 64}\", \"y\": \"0\", \"width\": \"{w}\", \"height\": \"{h}\", " +
+                $"\"xoffset\": \"{xo}\", \"yoffset\": \"{yo}\", \"xadvance\": \"{xa}\", \"page\": \"0\"}}");
+        }
+        json.Append(']');
+        if (kerning != null)
+        {
+            json.Append(", \"kerning\": [");
+            json.Append(string.Join(",", kerning.Select(k => $"{{\"first\": \"{(int)k.first}\", \"second\": \"{(int)k.second}\", \"amount\": \"{k.amount}\"}}")));
+            json.Append(']');
+        }
+        json.Append('}');
+        folder.write("Fonts/" + name + "/font.json", json.ToString());
+        folder.write("Fonts/" + name + "/font.png", TestPng.make(System.Math.Max(1, glyphs.Length) * 64, 64));
+        var loader = new BitmapFontLoader(platform) { charsScale = charsScale, yOffset = yOffset };
+        loader.load(name);
+        Assert.True(loader.loaded);
+        return loader;
+    }
+
+    /// <summary>Every character drawn this frame, in drawing order, with the pen position it was drawn at.</summary>
+    public List<(char ch, Vector2 at)> drawn()
+    {
+        var list = new List<(char, Vector2)>();
+        foreach (DrawRecord quad in Drawn.quads(g))
+        {
+            Vector2 topLeft = Drawn.topLeft(canvas.renderTextureDraw, g, quad);
+            DrawSource s = quad.source;
+            if (s.region == DEFAULT_REGION)
+            {
+                int glyph = (s.x - DEFAULT_X_OFFSET) / DEFAULT_CELL_WIDTH + (s.y - DEFAULT_Y_OFFSET) / DEFAULT_CELL_HEIGHT * DEFAULT_COLS;
+                list.Add((DEFAULT_MAPPING[glyph], topLeft - new Vector2(DEFAULT_X_OFFSET, DEFAULT_Y_OFFSET)));
+            }
+            else if (s.region == GOLD_REGION) list.Add((GOLD_MAPPING[s.x / GOLD_CELL_WIDTH], topLeft));
+            else list.Add(((char)int.Parse(s.region!, CultureInfo.InvariantCulture), topLeft));
+        }
+        return list;
+    }
+
+    /// <summary>The drawn characters, one string per line top to bottom (lines 72 apart), in drawing order.</summary>
+    public List<string> drawnLines()
+    {
+        var lines = new SortedDictionary<float, StringBuilder>();
+        foreach (var (ch, at) in drawn())
+        {
+            float key = MathF.Round(at.Y / DEFAULT_CELL_HEIGHT); // lines 72 apart
+            if (!lines.TryGetValue(key, out StringBuilder? line)) lines[key] = line = new StringBuilder();
+            line.Append(ch);
+        }
+        return lines.Values.Select(b => b.ToString()).ToList();
+    }
+}

@@ -1,0 +1,161 @@
+using System.Text;
+using TwelveDoors.managers;
+using TwelveDoors.platform;
+using TwelveDoors.platform.headless;
+
+namespace TwelveDoors.Tests.platform;
+
+public sealed class FilePreferenceStoreTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("td-store-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, true);
+
+    private string file => Path.Combine(folder, FilePreferenceStore.FILE_NAME);
+    private string previous => file + ".previous";
+
+    private void write(string path, string text) => File.WriteAllText(path, text, new UTF8Encoding(false));
+
+    private static string storeText(int coins) =>
+        "{\"format\":\"twelvedoors-preferences\",\"version\":1,\"values\":{\"coins\":" + coins + ",\"langCode\":\"it\"}}";
+
+    [Fact]
+    public void SavesRoundTripAndKeepThePreviousCopy()
+    {
+        var store = FilePreferenceStore.open(folder);
+        Assert.Null(store.openReport);
+        store.setInt("coins", 10);
+        store.setString("langCode", "es");
+        Assert.True(store.save());
+        store.setInt("coins", 20);
+        Assert.True(store.save());
+
+        var again = FilePreferenceStore.open(folder);
+        Assert.Equal(20, again.getInt("coins", 0));
+        Assert.Equal("es", again.getString("langCode", null));
+        Assert.False(File.Exists(again.temporaryPath));
+        Assert.Equal(10, FilePreferenceStore.parse(File.ReadAllBytes(previous), out _)!.Single(v => v.key == "coins").value.number);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"values\":{\"coins\":5")]
+    [InlineData("[1,2,3]")]
+    [InlineData("{\"values\":[]}")]
+    [InlineData("not json at all")]
+    [InlineData("\u0000\u0001\u0002")]
+    public void ACorruptFileIsSetAsideReportedOnceAndTheGameStartsFromDefaults(string content)
+    {
+        write(file, content);
+        byte[] original = File.ReadAllBytes(file);
+        using var capture = Log.capture();
+        var store = FilePreferenceStore.open(folder);
+        Assert.Single(capture.lines);
+        Assert.Equal(capture.lines[0], store.openReport);
+        Assert.Equal(0, store.count);
+        string aside = Assert.Single(store.setAside);
+        Assert.StartsWith(file + ".unreadable-", aside);
+        Assert.Equal(original, File.ReadAllBytes(aside));
+        Assert.False(File.Exists(file));
+
+        var settings = new SettingsManager(new HeadlessPlatform(Path.GetTempPath(), preferences: store), null, null);
+        Assert.Equal((0, 1, true), (settings.coins, settings.activeLevel, settings.soundsEnabled));
+
+        // The next start finds no file and says nothing; the set-aside copy stays.
+        capture.lines.Clear();
+        var next = FilePreferenceStore.open(folder);
+        Assert.Empty(capture.lines);
+        Assert.Null(next.openReport);
+        Assert.True(File.Exists(aside));
+    }
+
+    [Fact]
+    public void ACorruptFileWithASoundPreviousCopyStartsFromThatCopy()
+    {
+        write(file, "{ broken");
+        write(previous, storeText(77));
+        using var capture = Log.capture();
+        var store = FilePreferenceStore.open(folder);
+        Assert.Equal(77, store.getInt("coins", 0));
+        Assert.Contains("previous copy", Assert.Single(capture.lines));
+    }
+
+    [Fact]
+    public void BothCopiesCorruptAreBothSetAside()
+    {
+        write(file, "{ broken");
+        write(previous, "also broken");
+        using var capture = Log.capture();
+        var store = FilePreferenceStore.open(folder);
+        Assert.Equal(0, store.count);
+        Assert.Equal(2, store.setAside.Count);
+        Assert.Single(capture.lines);
+        Assert.Contains("defaults", capture.lines[0]);
+    }
+
+    [Fact]
+    public void AMissingFileWithItsPreviousCopyStartsFromTheCopyAndACutSaveLeftoverIsIgnored()
+    {
+        write(previous, storeText(33));
+        write(file + ".tmp", storeText(34).Substring(0, 20));
+        var store = FilePreferenceStore.open(folder);
+        Assert.Equal(33, store.getInt("coins", 0));
+        Assert.Empty(store.setAside);
+        store.setInt("coins", 35);
+        Assert.True(store.save());
+        Assert.Equal(35, FilePreferenceStore.open(folder).getInt("coins", 0));
+    }
+
+    [Fact]
+    public void AnOversizedFileIsNotReadAndIsSetAside()
+    {
+        using (var stream = File.Create(file)) stream.SetLength(FilePreferenceStore.MAX_FILE_BYTES + 1);
+        using var capture = Log.capture();
+        var store = FilePreferenceStore.open(folder);
+        Assert.Equal(0, store.count);
+        Assert.Single(store.setAside);
+        Assert.Contains("larger than", capture.lines.Single());
+    }
+
+    [Fact]
+    public void EntriesThatAreNeitherWholeNumbersNorTextReadAsAbsent()
+    {
+        write(file, "{\"values\":{\"coins\":12.5,\"a\":true,\"b\":null,\"c\":{\"x\":1},\"d\":99999999999,\"e\":-7,\"f\":\"ok\"}}");
+        var store = FilePreferenceStore.open(folder);
+        Assert.Null(store.openReport);
+        Assert.False(store.hasKey("coins"));
+        Assert.False(store.hasKey("d"));
+        Assert.Equal(-7, store.getInt("e", 0));
+        Assert.Equal("ok", store.getString("f", null));
+        Assert.Equal(3, store.getInt("f", 3));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenFailsTheSaveAndReportsItOnce()
+    {
+        string blocked = Path.Combine(folder, "blocked");
+        File.WriteAllText(blocked, "a file where the folder should be");
+        var store = FilePreferenceStore.open(Path.Combine(blocked, "data"));
+        store.setInt("coins", 1);
+        using var capture = Log.capture();
+        Assert.False(store.save());
+        Assert.False(store.save());
+        Assert.Single(capture.lines);
+    }
+
+    [Theory]
+    [InlineData("/tmp/td-explicit", "/xdg", "/home/u", "/tmp/td-explicit")]
+    [InlineData(null, "/xdg", "/home/u", "/xdg/twelvedoors")]
+    [InlineData(null, "relative/xdg", "/home/u", "/home/u/.local/share/twelvedoors")]
+    [InlineData(null, null, "/home/u", "/home/u/.local/share/twelvedoors")]
+    [InlineData("", "", "/home/u", "/home/u/.local/share/twelvedoors")]
+    public void TheDataFolderComesFromTheVariableThenXdgThenHome(string? explicitFolder, string? xdg, string? home, string expected)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var env = new Dictionary<string, string?>
+        {
+            [FilePreferenceStore.ENVIRONMENT_VARIABLE] = explicitFolder, ["XDG_DATA_HOME"] = xdg, ["HOME"] = home,
+        };
+        Assert.Equal(expected, FilePreferenceStore.locateFolder(name => env.GetValueOrDefault(name)));
+    }
+}
