@@ -1,3 +1,4 @@
+using TwelveDoors.platform;
 using Raylib_cs;
 
 namespace TwelveDoors.Desktop.graphics;

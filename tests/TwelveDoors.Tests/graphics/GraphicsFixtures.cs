@@ -9,40 +9,10 @@ using TwelveDoors.platform.headless;
 
 namespace TwelveDoors.Tests.graphics;
 
-/// <summary>Minimal valid PNG files: 1-bit greyscale, all black, of any size.</summary>
+/// <summary>Valid PNG files of any size, fully transparent.</summary>
 internal static class TestPng
 {
-    public static byte[] make(int width, int height)
-    {
-        int rowBytes = (width + 7) / 8 + 1;
-        var raw = new byte[rowBytes * height];
-        using var compressed = new MemoryStream();
-        using (var z = new ZLibStream(compressed, CompressionLevel.Fastest, leaveOpen: true)) z.Write(raw);
-
-        using var png = new MemoryStream();
-        png.Write(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 });
-        var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, width);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
-        header[8] = 1; // bit depth
-        header[9] = 0; // greyscale
-        chunk(png, "IHDR", header);
-        chunk(png, "IDAT", compressed.ToArray());
-        chunk(png, "IEND", Array.Empty<byte>());
-        return png.ToArray();
-    }
-
-    private static void chunk(Stream output, string type, byte[] body)
-    {
-        var length = new byte[4];
-        BinaryPrimitives.WriteInt32BigEndian(length, body.Length);
-        output.Write(length);
-        byte[] typeAndBody = Encoding.ASCII.GetBytes(type).Concat(body).ToArray();
-        output.Write(typeAndBody);
-        var crc = new byte[4];
-        BinaryPrimitives.WriteUInt32BigEndian(crc, Crc32.compute(typeAndBody));
-        output.Write(crc);
-    }
+    public static byte[] make(int width, int height) => PngEncoder.encode(new byte[width * height * 4], width, height);
 }
 
 /// <summary>A temporary asset folder, deleted on dispose.</summary>

@@ -1,11 +1,9 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using TwelveDoors.platform;
-
-namespace TwelveDoors.Desktop.graphics;
+namespace TwelveDoors.platform;
 
 /// <summary>Writes 8-bit RGBA pixels (top row first) as a PNG file.</summary>
-internal static class PngEncoder
+public static class PngEncoder
 {
     private static readonly byte[] SIGNATURE = { 137, 80, 78, 71, 13, 10, 26, 10 };
 
