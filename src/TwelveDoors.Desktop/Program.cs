@@ -5,7 +5,7 @@ namespace TwelveDoors.Desktop;
 public static class Program
 {
     /// <summary>The game the window runs.</summary>
-    private static IGameApp createApp() => new DesktopDemoApp();
+    private static IGameApp createApp() => new GameManager();
 
     public static int Main(string[] args)
     {
