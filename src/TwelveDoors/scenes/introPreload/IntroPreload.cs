@@ -25,6 +25,7 @@ public class IntroPreload : SScene
     {
         sceneResources = new SceneResources(resourcesManager);
         sceneResources.onResourcesLoaded += onInitialized;
+        loaded = resourcesManager.isResourcesLoaded;
         resourcesManager.onResourcesLoaded += onResourcesLoaded;
         sceneResources.load();
     }
