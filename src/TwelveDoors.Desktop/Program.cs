@@ -42,7 +42,10 @@ public static class Program
             Console.Error.WriteLine(openError);
             return 1;
         }
-        IGameApp app = options.inputEcho ? new InputEchoApp() : options.demo ? new DesktopDemoApp() : createApp();
+        IGameApp app = options.inputEcho ? new InputEchoApp()
+            : options.skeleton != null ? new SkeletonViewerApp(options.skeleton, options.animation)
+            : options.demo ? new DesktopDemoApp()
+            : createApp();
         return platform.run(app, options.frames, options.screenshot);
     }
 }
