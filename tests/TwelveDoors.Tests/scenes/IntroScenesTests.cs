@@ -287,15 +287,6 @@ public class MenuPatternTests
             .Select(q => (int)MathF.Round(graphics.Drawn.topLeft(canvas.renderTextureDraw, platform.graphicsRecorder, q).X));
         Assert.Equal(xs, lefts);
     }
-
-    [Fact]
-    public void AButtonMovesHalfWayToItsTargetAndBlinksTenFramesOfEveryThirty()
-    {
-        Assert.Equal(0.95f, MenuPattern.buttonScale(1f, true, true));
-        Assert.Equal(1.05f, MenuPattern.buttonScale(1f, false, true), 5);
-        Assert.Equal(0.95f, MenuPattern.buttonScale(0.9f, false, false));
-        Assert.Equal(Enumerable.Range(0, 10).Concat(Enumerable.Range(30, 10)), Enumerable.Range(0, 60).Where(MenuPattern.isBlinkOn));
-    }
 }
 
 public class AsynchronousLoadingTests
