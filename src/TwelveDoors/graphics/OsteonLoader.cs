@@ -142,18 +142,7 @@ public class OsteonLoader : BaseFactory
     protected override Armature createArmature(BuildContext context)
     {
         ArmatureComponent? component = lastCreatedArmatureComponent;
-        if (component == null) return base.createArmature(context);
-        var armature = new Armature();
-        armature.init(context.armature, component, new WorldClock(component));
-        return armature;
-    }
-
-    /// <summary>A pooled slot bound to its data and armature; the game draws the displays itself.</summary>
-    protected override Slot createSlot(BuildContext context, SlotData slotData, Armature armature)
-    {
-        Slot slot = slotPool.take();
-        slot.init(slotData, armature);
-        return slot;
+        return component == null ? base.createArmature(context) : newArmature(context, component);
     }
 
     /// <summary>Nothing to release; an answer still on its way is ignored.</summary>

@@ -122,10 +122,12 @@ public class BaseFactory
     }
 
     /// <summary>A new armature with its own clock; by default the events go to a plain dispatcher.</summary>
-    protected virtual Armature createArmature(BuildContext context)
+    protected virtual Armature createArmature(BuildContext context) => newArmature(context, new EventDispatcher());
+
+    /// <summary>An armature of the context's data whose own clock delivers its events to the proxy.</summary>
+    protected static Armature newArmature(BuildContext context, EventDispatcher proxy)
     {
         var armature = new Armature();
-        var proxy = new EventDispatcher();
         armature.init(context.armature, proxy, new WorldClock(proxy));
         return armature;
     }
