@@ -5,6 +5,7 @@ public static class Program
     /// <summary>Every recipe, in the order they run.</summary>
     public static IReadOnlyList<IRecipe> recipes() => new List<IRecipe>
     {
+        new Atlas.Fonts.FontsAtlasRecipe(),
         new Texts.TextsRecipe(),
     };
 

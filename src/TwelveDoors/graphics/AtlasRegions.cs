@@ -1,0 +1,155 @@
+namespace TwelveDoors.graphics;
+
+/// <summary>
+/// One named region of an atlas as the code cuts it: its frame grid (frames numbered row by row) and the trim of
+/// each frame (the offsets of the trimming sprite constructor).
+/// </summary>
+public sealed record AtlasRegion(string name, int cols, int rows, int xOffset = 0, int yOffset = 0, int wOffset = 0, int hOffset = 0)
+{
+    public int totalFrames => cols * rows;
+}
+
+/// <summary>The regions of one atlas, in the order its JSON lists them.</summary>
+public sealed record AtlasCatalogue(string name, IReadOnlyList<AtlasRegion> regions)
+{
+    /// <summary>"Images/" + name + ".json".</summary>
+    public string jsonPath => "Images/" + name + ".json";
+
+    /// <summary>"Images/" + name + ".png".</summary>
+    public string pngPath => "Images/" + name + ".png";
+
+    public AtlasRegion? find(string regionName)
+    {
+        foreach (AtlasRegion region in regions)
+        {
+            if (region.name == regionName) return region;
+        }
+        return null;
+    }
+}
+
+/// <summary>
+/// The names and grids of every region that the code cuts from the shared atlases. The art is drawn to this table
+/// and the sprites are cut by it, so it is the one place where a region's name and frame grid are written.
+/// </summary>
+public static class AtlasRegions
+{
+    public const string COMMON_ATLAS = "common/images";
+    public const string FONTS_ATLAS = "fonts/images";
+
+    // ---- "common/images": kept by ResourcesManager for the whole run ----
+
+    /// <summary>Tiled backdrop of the menus, 640 high; copies are drawn width - 1 apart.</summary>
+    public static readonly AtlasRegion BACKGROUND = new("background", 1, 1);
+
+    /// <summary>
+    /// The round corner buttons; frame = button code: 0 pause, 1 settings, 2 back, 3 next, 4 about, 5 privacy
+    /// policy, 6 video channel, 7 photo page, 8 book, 9 help, 10 close; 11 home and 12 replay are spare faces.
+    /// </summary>
+    public static readonly AtlasRegion CONTROLS_MAIN = new("controls_main", 13, 1);
+
+    /// <summary>An empty inventory box, 100 x 100.</summary>
+    public static readonly AtlasRegion INVENTORY_BOX = new("inventory_box", 1, 1);
+
+    /// <summary>The ring around the selected box, drawn 8 left of and 10 above the box.</summary>
+    public static readonly AtlasRegion INVENTORY_SELECTED = new("inventory_selected", 1, 1);
+
+    /// <summary>Paging arrows: frame 0 left, frame 1 right.</summary>
+    public static readonly AtlasRegion INVENTORY_ARROW = new("inventory_arrow", 2, 1);
+
+    /// <summary>Hint arrow pointing right, tip at pivot (1, 0.5): frame 0 plain, frame 1 for a step with an item.</summary>
+    public static readonly AtlasRegion HELP_ARROW1 = new("help_arrow1", 1, 2);
+
+    /// <summary>The extra arrows of a hint step, pointing right like the main arrow.</summary>
+    public static readonly AtlasRegion HELP_ARROW2 = new("help_arrow2", 1, 1);
+
+    /// <summary>
+    /// Hint button faces: 0 hint ready, 1 a step is shown, 2 hint disabled, 3 solve ready, 4 solve disabled,
+    /// 5 marking hint ready, 6 stars showing, 7 marking hint disabled.
+    /// </summary>
+    public static readonly AtlasRegion HELP_BUTTON = new("help_button", 8, 1);
+
+    /// <summary>Glow behind the pulsing hint button, drawn with its top-left 62 left of and 75 above the button's centre.</summary>
+    public static readonly AtlasRegion HELP_BUTTON_EFFECT = new("help_button_effect", 1, 1);
+
+    /// <summary>Speech cloud under the hint button for its short text.</summary>
+    public static readonly AtlasRegion HELP_CLOUD = new("help_cloud", 1, 1);
+
+    /// <summary>One of the twelve stars that ring the thing a hint marks.</summary>
+    public static readonly AtlasRegion HELP_STAR = new("help_star", 1, 1);
+
+    /// <summary>Zoom button of the differences puzzle: frame 0 zoom in, frame 1 zoom out.</summary>
+    public static readonly AtlasRegion ZOOM_ICON = new("zoom_icon", 2, 1);
+
+    /// <summary>Face of the penalty clock, drawn centred.</summary>
+    public static readonly AtlasRegion PUZZLE_CLOCKS = new("puzzle_clocks", 1, 1);
+
+    /// <summary>Hand of the penalty clock pointing up, turning about pivot (0.5, 0.9).</summary>
+    public static readonly AtlasRegion PUZZLE_CLOCKS_ARROW = new("puzzle_clocks_arrow", 1, 1);
+
+    /// <summary>Round menu buttons by colour: 0 red, 1 green, 2 orange, 3 blue, 4 grey (disabled).</summary>
+    public static readonly AtlasRegion MENU_BUTTONS = new("menu_buttons", 5, 1);
+
+    /// <summary>
+    /// Icons drawn over the menu buttons: 0 home, 1 continue, 2 restart, 3 next, 4 sound on, 5 sound off,
+    /// 6 settings, 7 about.
+    /// </summary>
+    public static readonly AtlasRegion MENU_ICONS = new("menu_icons", 8, 1);
+
+    /// <summary>Panel of the restart and pause menus, drawn with its top-left at (W / 2 - 250, 120).</summary>
+    public static readonly AtlasRegion RESTART_BG = new("restart_bg", 1, 1);
+
+    /// <summary>A gold coin, the balance and reward icon.</summary>
+    public static readonly AtlasRegion COIN = new("coin", 1, 1);
+
+    /// <summary>Language flags: frame i is language i of the settings' language order (en, ru, it, es, ar, hi, vi, tr, fr, zh, pt, id).</summary>
+    public static readonly AtlasRegion FLAG_ICONS = new("flag_icons", 6, 2);
+
+    /// <summary>The rate prompt's button, drawn stretched 2 across and 1.8 down.</summary>
+    public static readonly AtlasRegion GREEN_BUTTON = new("green_button", 1, 1);
+
+    /// <summary>A big rating star.</summary>
+    public static readonly AtlasRegion MENU_STAR = new("menu_star", 1, 1);
+
+    /// <summary>The title screen's daily-bonus gift, drawn centred.</summary>
+    public static readonly AtlasRegion DAILY_BONUS_ICON = new("daily_bonus_icon", 1, 1);
+
+    /// <summary>Sparkles over the daily-bonus gift while it pulses, drawn centred on the gift.</summary>
+    public static readonly AtlasRegion DAILY_BONUS_EFFECT = new("daily_bonus_effect", 1, 1);
+
+    public static readonly AtlasCatalogue COMMON = new(COMMON_ATLAS, new[]
+    {
+        BACKGROUND, CONTROLS_MAIN,
+        INVENTORY_BOX, INVENTORY_SELECTED, INVENTORY_ARROW,
+        HELP_ARROW1, HELP_ARROW2, HELP_BUTTON, HELP_BUTTON_EFFECT, HELP_CLOUD, HELP_STAR,
+        ZOOM_ICON, PUZZLE_CLOCKS, PUZZLE_CLOCKS_ARROW,
+        MENU_BUTTONS, MENU_ICONS, RESTART_BG, COIN, FLAG_ICONS, GREEN_BUTTON, MENU_STAR,
+        DAILY_BONUS_ICON, DAILY_BONUS_EFFECT,
+    });
+
+    // ---- "fonts/images": the two sprite fonts ----
+
+    public static readonly AtlasRegion FONT_DEFAULT = new(SpriteFontTables.DEFAULT_REGION,
+        SpriteFontTables.DEFAULT_COLS, SpriteFontTables.DEFAULT_ROWS,
+        SpriteFontTables.DEFAULT_X_OFFSET, SpriteFontTables.DEFAULT_Y_OFFSET,
+        SpriteFontTables.DEFAULT_W_OFFSET, SpriteFontTables.DEFAULT_H_OFFSET);
+
+    public static readonly AtlasRegion FONT_GOLD = new(SpriteFontTables.GOLD_REGION,
+        SpriteFontTables.GOLD_COLS, SpriteFontTables.GOLD_ROWS,
+        SpriteFontTables.GOLD_X_OFFSET, SpriteFontTables.GOLD_Y_OFFSET,
+        SpriteFontTables.GOLD_W_OFFSET, SpriteFontTables.GOLD_H_OFFSET);
+
+    public static readonly AtlasCatalogue FONTS = new(FONTS_ATLAS, new[] { FONT_DEFAULT, FONT_GOLD });
+
+    /// <summary>Every atlas of this table.</summary>
+    public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[] { COMMON, FONTS };
+
+    public static AtlasCatalogue? findAtlas(string name)
+    {
+        foreach (AtlasCatalogue atlas in ALL)
+        {
+            if (atlas.name == name) return atlas;
+        }
+        return null;
+    }
+}
