@@ -6,6 +6,7 @@ public static class Program
     public static IReadOnlyList<IRecipe> recipes() => new List<IRecipe>
     {
         new Atlas.Fonts.FontsAtlasRecipe(),
+        new Atlas.Common.CommonAtlasRecipe(),
         new Texts.TextsRecipe(),
     };
 

@@ -8,12 +8,16 @@ public sealed record DrawnRegion(string name, int cols, int rows, int frameWidth
 
 /// <summary>
 /// The drawing side of an atlas recipe. A recipe adds its regions one by one; each frame is drawn on its own,
-/// with the canvas's origin at the frame's top-left corner and the drawing clipped to the frame, so that a frame
-/// never paints into its neighbour. When the atlas has an entry in <see cref="AtlasRegions"/>, every region must
+/// with the canvas's origin at the frame's top-left corner and the drawing clipped to the frame. In a grid of
+/// several frames the clip also leaves a one-pixel empty margin round every frame (unless the recipe asks for
+/// none, for a picture cut into tiles), so that filtering at a frame's edge never picks up its neighbour. When the atlas has an entry in <see cref="AtlasRegions"/>, every region must
 /// match it by name and grid, and every region it lists must be drawn.
 /// </summary>
 public sealed class AtlasBuilder
 {
+    /// <summary>Empty pixels kept round every frame of a grid.</summary>
+    public const int FRAME_MARGIN = 1;
+
     private readonly AtlasCatalogue? catalogue;
     private readonly List<DrawnRegion> drawn = new();
 
@@ -32,11 +36,14 @@ public sealed class AtlasBuilder
         frames(name, 1, 1, width, height, (canvas, _) => draw(canvas));
 
     /// <summary>A region cut by the code exactly as <paramref name="region"/> says, each frame frameWidth x frameHeight.</summary>
-    public void frames(AtlasRegion region, int frameWidth, int frameHeight, Action<SKCanvas, int> draw) =>
-        frames(region.name, region.cols, region.rows, frameWidth, frameHeight, draw);
+    public void frames(AtlasRegion region, int frameWidth, int frameHeight, Action<SKCanvas, int> draw, bool tiles = false) =>
+        frames(region.name, region.cols, region.rows, frameWidth, frameHeight, draw, tiles);
 
-    /// <summary>A region of cols x rows frames; frame i (row by row) is drawn by draw(canvas, i).</summary>
-    public void frames(string name, int cols, int rows, int frameWidth, int frameHeight, Action<SKCanvas, int> draw)
+    /// <summary>
+    /// A region of cols x rows frames; frame i (row by row) is drawn by draw(canvas, i). With <paramref name="tiles"/>
+    /// the frames are parts of one picture and are drawn up to their edges.
+    /// </summary>
+    public void frames(string name, int cols, int rows, int frameWidth, int frameHeight, Action<SKCanvas, int> draw, bool tiles = false)
     {
         if (cols <= 0 || rows <= 0 || frameWidth <= 0 || frameHeight <= 0)
         {
@@ -55,6 +62,7 @@ public sealed class AtlasBuilder
         }
 
         int width = cols * frameWidth, height = rows * frameHeight;
+        float margin = cols * rows > 1 && !tiles ? FRAME_MARGIN : 0;
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -64,7 +72,7 @@ public sealed class AtlasBuilder
                 int col = frame % cols, row = frame / cols;
                 canvas.Save();
                 canvas.Translate(col * frameWidth, row * frameHeight);
-                canvas.ClipRect(new SKRect(0, 0, frameWidth, frameHeight));
+                canvas.ClipRect(new SKRect(margin, margin, frameWidth - margin, frameHeight - margin));
                 draw(canvas, frame);
                 canvas.Restore();
             }

@@ -24,7 +24,7 @@ public abstract class AtlasRecipe : IRecipe
     protected abstract void draw(AtlasBuilder builder);
 
     /// <summary>Further review pictures beyond the two contact sheets (file name, PNG bytes).</summary>
-    protected virtual IEnumerable<(string fileName, byte[] png)> reviewPictures(IReadOnlyList<PlacedRegion> placed, RgbaImage sheet) =>
+    protected virtual IEnumerable<(string fileName, byte[] png)> reviewPictures(AssetOutput output, IReadOnlyList<PlacedRegion> placed, RgbaImage sheet) =>
         Array.Empty<(string, byte[])>();
 
     public void write(AssetOutput output)
@@ -41,7 +41,7 @@ public abstract class AtlasRecipe : IRecipe
         string stem = name.Replace('/', '_');
         writeIfChanged(Path.Combine(contact, stem + "_sheet.png"), PngWriter.encode(ContactSheet.sheet(sheet, placed)));
         writeIfChanged(Path.Combine(contact, stem + "_regions.png"), PngWriter.encode(ContactSheet.gallery(placed)));
-        foreach (var (fileName, png) in reviewPictures(placed, sheet)) writeIfChanged(Path.Combine(contact, fileName), png);
+        foreach (var (fileName, png) in reviewPictures(output, placed, sheet)) writeIfChanged(Path.Combine(contact, fileName), png);
     }
 
     /// <summary>Packs the regions and paints them, with their extruded borders, onto one sheet.</summary>

@@ -66,7 +66,7 @@ public sealed class FontsAtlasRecipe : AtlasRecipe
         return -h.TightBounds.Top;
     }
 
-    protected override IEnumerable<(string fileName, byte[] png)> reviewPictures(IReadOnlyList<PlacedRegion> placed, RgbaImage sheet)
+    protected override IEnumerable<(string fileName, byte[] png)> reviewPictures(AssetOutput output, IReadOnlyList<PlacedRegion> placed, RgbaImage sheet)
     {
         DrawnRegion fontDefault = placed.First(p => p.region.name == AtlasRegions.FONT_DEFAULT.name).region;
         DrawnRegion fontGold = placed.First(p => p.region.name == AtlasRegions.FONT_GOLD.name).region;

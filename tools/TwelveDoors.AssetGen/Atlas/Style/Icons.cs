@@ -20,10 +20,14 @@ public static class Icons
 
     private sealed record Layer(SKPath path, SKColor color, bool outlined);
 
-    /// <summary>Draws the icon centred in box (its smaller side sets the size).</summary>
-    public static void draw(SKCanvas canvas, Icon icon, SKRect box, SKColor accent, SKColor? fill = null)
+    /// <summary>The fill of a disabled icon.</summary>
+    public static readonly SKColor DISABLED_FILL = new(0xE2, 0xE3, 0xEA);
+
+    /// <summary>Draws the icon centred in box (its smaller side sets the size); a disabled icon is drawn in greys.</summary>
+    public static void draw(SKCanvas canvas, Icon icon, SKRect box, SKColor accent, SKColor? fill = null, bool disabled = false)
     {
         List<Layer> layers = build(icon, accent, fill ?? Palette.WHITE);
+        if (disabled) layers = layers.Select(l => l with { color = l.color == (fill ?? Palette.WHITE) ? DISABLED_FILL : Palette.greyed(l.color) }).ToList();
         float s = Math.Min(box.Width, box.Height) / SIZE;
         canvas.Save();
         canvas.Translate(box.MidX - SIZE * s / 2, box.MidY - SIZE * s / 2);
@@ -140,7 +144,7 @@ public static class Icons
             case Icon.Bulb:
                 main(Shapes.roundRect(37, 70, 26, 17, 6));
                 part(bulbGlass(), fill == Palette.WHITE ? Palette.lighter(Palette.YELLOW, 0.45f) : fill);
-                detail(polyline(4.5f, new SKPoint(42, 56), new SKPoint(44, 44), new SKPoint(50, 50), new SKPoint(56, 44), new SKPoint(58, 56)),
+                detail(polyline(4.5f, new SKPoint(43, 60), new SKPoint(43, 48), new SKPoint(50, 42), new SKPoint(57, 48), new SKPoint(57, 60)),
                     Palette.darker(Palette.ORANGE, 0.15f));
                 detail(Shapes.bar(new SKPoint(40, 77), new SKPoint(60, 77), 3), Palette.GREY);
                 break;
