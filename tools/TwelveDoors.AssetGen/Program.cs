@@ -7,6 +7,13 @@ public static class Program
     {
         new Atlas.Fonts.FontsAtlasRecipe(),
         new Atlas.Common.CommonAtlasRecipe(),
+        new Atlas.Shared.LevelCommonAtlasRecipe(),
+        new Atlas.Shared.Level6RoomAtlasRecipe(),
+        new Atlas.Shared.Level8RoomAtlasRecipe(),
+        new Atlas.Shared.Level9RoomAtlasRecipe(),
+        new Atlas.Shared.IntroMainAtlasRecipe(),
+        new Atlas.Shared.CoinGamesAtlasRecipe(),
+        new Skeletons.CharacterSkeletonsRecipe(),
         new Texts.TextsRecipe(),
     };
 
