@@ -76,7 +76,7 @@ public static class CharacterReview
     // ---------------------------------------------------------------- one figure
 
     /// <summary>Draws the armature's current pose with (x, y) at its origin, as the game's component draws it.</summary>
-    public static void draw(MockScreen screen, Armature armature, CharacterSkeleton skeleton, CharacterSpriteMap map,
+    public static void draw(ISpriteTarget screen, Armature armature, CharacterSkeleton skeleton, CharacterSpriteMap map,
         Func<string, ReviewAtlas> atlas, float x, float y, PartState state, float scale = 1)
     {
         foreach (Slot slot in armature.getSlots())
@@ -164,7 +164,7 @@ public static class CharacterReview
             frames[nearest] = at;
         }
         Array.Sort(frames);
-        using var screen = new MockScreen(cell * POSES, null);
+        using var screen = new ReviewScreen(cell * POSES, 640);
         backdrop(screen, feet);
         for (int k = 0; k < POSES; k++)
         {
@@ -186,7 +186,7 @@ public static class CharacterReview
     private static byte[] rooms(Figure f, Armature armature, IReadOnlyList<(CharacterSpriteMap map, string label)> shots, Func<string, ReviewAtlas> atlas)
     {
         const int cell = 300;
-        using var screen = new MockScreen(cell * shots.Count, null);
+        using var screen = new ReviewScreen(cell * shots.Count, 640);
         backdrop(screen, 560);
         for (int i = 0; i < shots.Count; i++)
         {
@@ -199,7 +199,7 @@ public static class CharacterReview
         return screen.png();
     }
 
-    private static void backdrop(MockScreen screen, float floor)
+    private static void backdrop(ISpriteTarget screen, float floor)
     {
         using (var wall = Kit.fillPaint(new SKColor(0xF6, 0xEE, 0xDD))) screen.canvas.DrawRect(0, 0, screen.width, floor, wall);
         using (var ground = Kit.fillPaint(new SKColor(0xC9, 0xA8, 0x7C))) screen.canvas.DrawRect(0, floor, screen.width, 640 - floor, ground);
@@ -222,12 +222,12 @@ public static class CharacterReview
     private static readonly SKColor MARK2 = new(0x10, 0x70, 0xE0, 0xC0);
 
     // What the scene's code adds around the figure, for judging the fit: touch circles, bodies, launch points.
-    private static void overlayBehind(MockScreen screen, Figure f, float x, float y, float frame, Func<string, ReviewAtlas> atlas)
+    private static void overlayBehind(ISpriteTarget screen, Figure f, float x, float y, float frame, Func<string, ReviewAtlas> atlas)
     {
         if (f == Cast.COLOURS_GORBLE) colourArm(screen, atlas(AtlasRegions.COIN_GAMES_ATLAS), x, y, frame, behind: true);
     }
 
-    private static void overlayFront(MockScreen screen, Figure f, float x, float y, float frame, Func<string, ReviewAtlas> atlas)
+    private static void overlayFront(ISpriteTarget screen, Figure f, float x, float y, float frame, Func<string, ReviewAtlas> atlas)
     {
         SKCanvas c = screen.canvas;
         if (f == Cast.LEVEL_GORBLE)
@@ -267,7 +267,7 @@ public static class CharacterReview
     }
 
     /// <summary>The colour game's arm for colour 0 as the game draws it: the upper arm behind the boy, forearm and hand before him.</summary>
-    private static void colourArm(MockScreen screen, ReviewAtlas coin, float x, float y, float t, bool behind)
+    private static void colourArm(ISpriteTarget screen, ReviewAtlas coin, float x, float y, float t, bool behind)
     {
         {
             var (p0x, p0y) = Cast.COLOURS_ARM[0];
@@ -299,7 +299,7 @@ public static class CharacterReview
     private static void scenes(string folder, IReadOnlyDictionary<string, Func<Armature>> armatures, Func<string, ReviewAtlas> atlas, ReviewAtlas? fonts)
     {
         PartState rest(int mouth = 0) => new(0, mouth, 0, 0);
-        void figure(MockScreen screen, Figure f, float x, float y, string animation, float frame, PartState state)
+        void figure(ISpriteTarget screen, Figure f, float x, float y, string animation, float frame, PartState state)
         {
             Armature a = posed(armatures[f.skeleton.name](), animation, frame);
             overlayBehind(screen, f, x, y, frame, atlas);
@@ -310,20 +310,21 @@ public static class CharacterReview
         foreach (int w in new[] { 800, 1137 })
         {
             int c = w / 2, a = Math.Max(0, (w - 800) / 4);
-            using var title = new MockScreen(w, fonts);
+            using var mock = new MockScreen(w, fonts);
+            var title = new MockTarget(mock);
             using (var sky = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 640), new[] { Palette.SKY_TOP, Palette.SKY_BOTTOM }, null, SKShaderTileMode.Clamp))
             using (var paint = new SKPaint { Shader = sky }) title.canvas.DrawRect(0, 0, w, 640, paint);
             using (var museum = Kit.fillPaint(new SKColor(0xE8, 0xD8, 0xC0))) title.canvas.DrawRect(c - 260, 300, 520, 340, museum);
             using (var box = Kit.strokePaint(MARK, 2)) title.canvas.DrawRect(c - 250, 30, 500, 100, box);
-            title.text("TWELVE DOORS", c, 50, 2, 0.9f);
-            title.text("Tap to start", c, 590, 2, 0.6f);
+            mock.text("TWELVE DOORS", c, 50, 2, 0.9f);
+            mock.text("Tap to start", c, 590, 2, 0.6f);
             figure(title, Cast.TITLE_GORBLE, c - a - 230, 640, "idle", 0, new PartState(0, 2, 6, -3));
             figure(title, Cast.TITLE_TANSY, c + a + 230, 640, "action1", 20, new PartState(0, 1, -8, -3));
-            save(Path.Combine(folder, $"scene_title_{w}.png"), title.png());
+            save(Path.Combine(folder, $"scene_title_{w}.png"), mock.png());
         }
 
         const int W = 1137;
-        using (var room = new MockScreen(W, fonts))
+        using (var room = new ReviewScreen(W, 640))
         {
             backdrop(room, 600);
             figure(room, Cast.LEVEL_TANSY, 300, 588, "idle", 0, rest());
@@ -331,7 +332,7 @@ public static class CharacterReview
             figure(room, Cast.LEVEL_GORBLE, 930, 588, "action2", 16, rest(2));
             save(Path.Combine(folder, "scene_level.png"), room.png());
         }
-        using (var darts = new MockScreen(W, fonts))
+        using (var darts = new ReviewScreen(W, 640))
         {
             backdrop(darts, 600);
             figure(darts, Cast.DARTS_GORBLE, W / 2 - 330, 640, "shot", Motions.DARTS_RELEASE, new PartState(0, 2, 0, 0, false));
@@ -340,7 +341,7 @@ public static class CharacterReview
             cross(darts.canvas, W / 2 + 209, 461, MARK);
             save(Path.Combine(folder, "scene_darts.png"), darts.png());
         }
-        using (var shooter = new MockScreen(W, fonts))
+        using (var shooter = new ReviewScreen(W, 640))
         {
             backdrop(shooter, 560);
             figure(shooter, Cast.SHOOTER_GORBLE, W / 2 + 50, 590, "idle", 0, rest());
@@ -348,12 +349,87 @@ public static class CharacterReview
             cross(shooter.canvas, W / 2 + 5, 490, MARK);
             save(Path.Combine(folder, "scene_shooter.png"), shooter.png());
         }
-        using (var colours = new MockScreen(W, fonts))
+        using (var colours = new ReviewScreen(W, 640))
         {
             backdrop(colours, 600);
             figure(colours, Cast.COLOURS_GORBLE, W / 2 - 300, 640, "idle", 10, rest());
             figure(colours, Cast.COLOURS_TANSY, W / 2 + 300, 640, "idle", 0, rest());
             save(Path.Combine(folder, "scene_colours.png"), colours.png());
         }
+    }
+}
+
+/// <summary>Where review pictures place sprites: frames cut as the game cuts them, pivots, scales and clockwise angles.</summary>
+public interface ISpriteTarget
+{
+    int width { get; }
+    SKCanvas canvas { get; }
+    void sprite(ReviewAtlas atlas, AtlasRegion region, int frame, float x, float y, float scaleX = 1, float scaleY = 1,
+        float pivotX = 0, float pivotY = 0, float rotation = 0, float alpha = 1);
+}
+
+/// <summary>The title mock-up's screen, which also draws sprite-font text.</summary>
+public sealed class MockTarget : ISpriteTarget
+{
+    private readonly MockScreen screen;
+
+    public MockTarget(MockScreen screen) => this.screen = screen;
+
+    public int width => screen.width;
+    public SKCanvas canvas => screen.canvas;
+
+    public void sprite(ReviewAtlas atlas, AtlasRegion region, int frame, float x, float y, float scaleX = 1, float scaleY = 1,
+        float pivotX = 0, float pivotY = 0, float rotation = 0, float alpha = 1) =>
+        screen.sprite(atlas, region, frame, x, y, scaleX, scaleY, pivotX, pivotY, rotation, alpha);
+}
+
+/// <summary>
+/// A plain review canvas with <see cref="MockScreen"/>'s sprite placement, encoded by Skia: the strips are many and
+/// wide, and review pictures need no byte-exact encoder.
+/// </summary>
+public sealed class ReviewScreen : ISpriteTarget, IDisposable
+{
+    private readonly SKBitmap bitmap;
+
+    public ReviewScreen(int width, int height)
+    {
+        this.width = width;
+        bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.White);
+    }
+
+    public int width { get; }
+    public SKCanvas canvas { get; }
+
+    public void sprite(ReviewAtlas atlas, AtlasRegion region, int frame, float x, float y, float scaleX = 1, float scaleY = 1,
+        float pivotX = 0, float pivotY = 0, float rotation = 0, float alpha = 1)
+    {
+        SKRectI r = atlas.region(region.name);
+        int fw = r.Width / region.cols, fh = r.Height / region.rows;
+        int col = frame % region.cols, row = frame / region.cols;
+        var source = SKRect.Create(r.Left + col * fw + region.xOffset, r.Top + row * fh + region.yOffset, fw - region.wOffset, fh - region.hOffset);
+        canvas.Save();
+        canvas.Translate(x + region.xOffset, y + region.yOffset);
+        canvas.RotateDegrees(rotation);
+        canvas.Scale(scaleX, scaleY);
+        canvas.Translate(-pivotX * source.Width, -pivotY * source.Height);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha((byte)(alpha * 255)) };
+        canvas.DrawImage(atlas.sheet, source, SKRect.Create(0, 0, source.Width, source.Height), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.Restore();
+    }
+
+    public byte[] png()
+    {
+        canvas.Flush();
+        using SKImage image = SKImage.FromBitmap(bitmap);
+        using SKData data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        bitmap.Dispose();
     }
 }

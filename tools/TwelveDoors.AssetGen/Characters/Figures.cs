@@ -158,7 +158,7 @@ public sealed class Figure
     public void shadow(AtlasRegion region, float displayScale = 1)
     {
         var (rx, ry) = shadowSize;
-        PartPicture pic = picture(region, new SKRect(-rx - 2, -ry - 2, rx + 2, ry + 2), (c, _) => PartArt.shadow(c, rx, ry, Atlas.Style.Palette.INK, 0.3f));
+        PartPicture pic = picture(region, new SKRect(-rx - 2, -ry - 2, rx + 2, ry + 2), (c, _) => PartArt.shadow(c, rx, ry, Atlas.Style.Palette.INK, 0.36f));
         slot(SHADOW, SHADOW, pic, 0, -2 * scale, 0, displayScale, displayScale);
     }
 

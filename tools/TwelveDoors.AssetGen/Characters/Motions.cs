@@ -138,8 +138,10 @@ public static class Motions
         a.translate(FIGURE, p(0, 0, 0), p(8, 0, 0, Ease.EaseOut), p(16, 0, -58 * s, Ease.EaseIn), p(24, 0, 0), p(36, 0, 0));
         a.translate(HIPS, p(0, 0, 0), p(6, 0, 9 * s), p(10, 0, -3 * s), p(14, 0, 0), p(24, 0, 0), p(27, 0, 9 * s), p(33, 0, 0), p(36, 0, 0));
         a.scale(TORSO, p(0, 1, 1), p(6, 1.06f, 0.93f), p(12, 0.97f, 1.04f), p(20, 1, 1), p(24, 1, 1), p(27, 1.06f, 0.93f), p(34, 1, 1), p(36, 1, 1));
-        a.rotate(ARM_LEFT, r(0, 0), r(6, -12), r(14, 140), r(19, 140), r(30, 0), r(36, 0));
-        a.rotate(ARM_RIGHT, r(0, 0), r(6, 12), r(14, -140), r(19, -140), r(30, 0), r(36, 0));
+        // the girl's shorter arms go up and out, clear of her face
+        float up = f.look.who == Who.Gorble ? 140 : 112;
+        a.rotate(ARM_LEFT, r(0, 0), r(6, -12), r(14, up), r(19, up), r(30, 0), r(36, 0));
+        a.rotate(ARM_RIGHT, r(0, 0), r(6, 12), r(14, -up), r(19, -up), r(30, 0), r(36, 0));
         a.rotate(LEG_LEFT, r(0, 0), r(9, 0), r(15, 9), r(23, 0), r(36, 0));
         a.rotate(LEG_RIGHT, r(0, 0), r(9, 0), r(15, -9), r(23, 0), r(36, 0));
         a.rotate(HEAD, r(0, 0), r(6, 4), r(14, -4), r(24, 3), r(32, 0), r(36, 0));
@@ -192,8 +194,9 @@ public static class Motions
         SkeletonBuilder.Animation a = sb.animation(name, 40, 1);
         a.translate(FIGURE, p(0, 0, 0), p(5, 0, 0, Ease.EaseOut), p(10, 0, -24 * s, Ease.EaseIn), p(15, 0, 0, Ease.EaseOut),
             p(20, 0, -24 * s, Ease.EaseIn), p(25, 0, 0), p(40, 0, 0));
-        a.rotate(ARM_LEFT, r(0, 0), r(6, 150), r(12, 130), r(18, 155), r(24, 130), r(34, 0), r(40, 0));
-        a.rotate(ARM_RIGHT, r(0, 0), r(6, -150), r(12, -130), r(18, -155), r(24, -130), r(34, 0), r(40, 0));
+        float up = f.look.who == Who.Gorble ? 150 : 118, down = up - 20;
+        a.rotate(ARM_LEFT, r(0, 0), r(6, up), r(12, down), r(18, up + 5), r(24, down), r(34, 0), r(40, 0));
+        a.rotate(ARM_RIGHT, r(0, 0), r(6, -up), r(12, -down), r(18, -up - 5), r(24, -down), r(34, 0), r(40, 0));
         a.scale(TORSO, p(0, 1, 1), p(4, 1.05f, 0.95f), p(8, 0.98f, 1.03f), p(15, 1.05f, 0.95f), p(18, 0.98f, 1.03f), p(26, 1.04f, 0.96f), p(32, 1, 1), p(40, 1, 1));
         a.rotate(HEAD, r(0, 0), r(8, -5), r(18, 5), r(28, 0), r(40, 0));
         a.scale(SHADOW, p(0, 1, 1), p(5, 1, 1, Ease.EaseOut), p(10, 0.85f, 0.85f, Ease.EaseIn), p(15, 1, 1, Ease.EaseOut), p(20, 0.85f, 0.85f, Ease.EaseIn), p(25, 1, 1), p(40, 1, 1));

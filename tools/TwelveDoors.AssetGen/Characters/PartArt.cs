@@ -118,15 +118,15 @@ public static class PartArt
         cap.MoveTo(-77, -62);
         cap.CubicTo(-86, -118, -50, -150, 0, -148);
         cap.CubicTo(50, -150, 86, -118, 77, -62);
-        cap.CubicTo(74, -80, 68, -96, 60, -104);
-        (float x, float y)[] hairline = { (60, -104), (36, -110), (10, -106), (-16, -111), (-42, -107), (-64, -96) };
+        cap.CubicTo(74, -80, 68, -98, 60, -106);
+        (float x, float y)[] hairline = { (60, -106), (36, -114), (10, -110), (-16, -115), (-42, -111), (-64, -98) };
         for (int i = 1; i < hairline.Length; i++)
         {
             var (x0, y0) = hairline[i - 1];
             var (x1, y1) = hairline[i];
-            cap.QuadTo((x0 + x1) / 2, Math.Max(y0, y1) + 13, x1, y1);
+            cap.QuadTo((x0 + x1) / 2, Math.Max(y0, y1) + 10, x1, y1);
         }
-        cap.CubicTo(-70, -88, -76, -76, -77, -62);
+        cap.CubicTo(-70, -90, -76, -76, -77, -62);
         cap.Close();
         using SKPath spikes = Shapes.polygon(5,
             new SKPoint(-34, -138), new SKPoint(-22, -178), new SKPoint(-4, -146),
@@ -144,7 +144,7 @@ public static class PartArt
         // brows
         foreach (int side in new[] { -1, 1 })
         {
-            using SKPath brow = Shapes.arcBand(side * look.eyeX, look.eyeY - 8, 17, side < 0 ? 235 : 245, 60, 5.5f);
+            using SKPath brow = Shapes.arcBand(side * look.eyeX, look.eyeY - 4, 21, side < 0 ? 240 : 250, 50, 5.5f);
             fill(c, brow, look.hair);
         }
         nose(c, look.faceY + 16, 7, 5.5f);
