@@ -121,7 +121,9 @@ public static class Motions
         float s = f.scale;
         int side = arm == ARM_RIGHT ? 1 : -1;
         SkeletonBuilder.Animation a = sb.animation(name, 50, 1);
-        a.rotate(arm, r(0, 0), r(9, -side * 148), r(15, -side * 122), r(21, -side * 148), r(27, -side * 122), r(33, -side * 148), r(44, 0));
+        // the girl waves lower and wider, her hand sweeping over the outside of her pigtail
+        float high = f.look.who == Who.Gorble ? 148 : 126, low = f.look.who == Who.Gorble ? 122 : 98;
+        a.rotate(arm, r(0, 0), r(9, -side * high), r(15, -side * low), r(21, -side * high), r(27, -side * low), r(33, -side * high), r(44, 0));
         a.rotate(HEAD, r(0, 0), r(10, side * 7), r(34, side * 7), r(46, 0));
         a.rotate(HIPS, r(0, 0), r(10, -side * 2.5f), r(34, -side * 2.5f), r(46, 0));
         a.translate(CHEST, p(0, 0, 0), p(9, 0, -4 * s), p(36, 0, -4 * s), p(46, 0, 0));
