@@ -330,7 +330,14 @@ public class SettingsManager
         saveState();
     }
 
-    public bool isDailyBonusReady() => now > dayStart(nextDailyBonusDay);
+    /// <summary>
+    /// The clock reads a day before the one on which the last bonus was collected: it was set back, or stood ahead
+    /// when the bonus was collected. The stored day then says nothing, and the bonus is due again (from the start of
+    /// the streak) rather than waiting for that day to come round.
+    /// </summary>
+    public bool isDailyBonusClockBehind() => dayNumber(now) < nextDailyBonusDay - 1;
+
+    public bool isDailyBonusReady() => now > dayStart(nextDailyBonusDay) || isDailyBonusClockBehind();
 
     public bool isNewPlayer()
     {

@@ -2,8 +2,18 @@ using TwelveDoors.ad;
 using TwelveDoors.graphics;
 using TwelveDoors.managers;
 using TwelveDoors.platform;
+using TwelveDoors.scenes.introAbout;
+using TwelveDoors.scenes.introDailyBonus;
+using TwelveDoors.scenes.introFrames;
+using TwelveDoors.scenes.introGameOver;
 using TwelveDoors.scenes.introLogo;
+using TwelveDoors.scenes.introMain;
 using TwelveDoors.scenes.introPreload;
+using TwelveDoors.scenes.introRate;
+using TwelveDoors.scenes.menuChapters;
+using TwelveDoors.scenes.menuGameMode;
+using TwelveDoors.scenes.menuLanguage;
+using TwelveDoors.scenes.menuSettings;
 using TwelveDoors.sounds;
 
 namespace TwelveDoors.scenes;
@@ -14,6 +24,10 @@ namespace TwelveDoors.scenes;
 /// A scene asks for the next one from inside its own calls (its update after a fade-out, its input handling). The
 /// switch waits until that call has returned: the old scene is destroyed then, and never runs again after its
 /// destroy; the new one is built right after, within the same frame.
+/// </para>
+/// <para>
+/// A code that has no scene is logged; the scene that asked for it is built again, so the game stays where the
+/// player was.
 /// </para>
 /// </summary>
 public class ScenesManager
@@ -27,7 +41,14 @@ public class ScenesManager
     public GameSounds? gameSounds;
     public readonly GameAction gameAction;
 
-    protected readonly IPlatform activity;
+    /// <summary>"games" as a store page: the list of the maker's games.</summary>
+    public const string MAKER_GAMES = "games";
+
+    /// <summary>The platform the scenes' loaders run on.</summary>
+    public readonly IPlatform activity;
+
+    /// <summary>The code of the current scene; -1 before the first.</summary>
+    public int sceneCode { get; private set; } = -1;
 
     private int sceneCalls;
     private bool switchPending;
@@ -82,10 +103,16 @@ public class ScenesManager
     private void switchScene(int code)
     {
         IScene? old = scene;
+        int previous = sceneCode;
         scene = null;
         old?.destroy();
         scene = buildScene(code);
-        if (scene == null) Log.write("No scene for code " + code);
+        sceneCode = code;
+        if (scene != null) return;
+        Log.write("No scene for code " + code);
+        if (old == null || previous == code) return;
+        scene = buildScene(previous);
+        sceneCode = previous;
     }
 
     private void endSceneCall()
@@ -115,6 +142,32 @@ public class ScenesManager
                 return new IntroPreload(this);
             case ScenesCodes.SCENE_INTRO_LOGO:
                 return new IntroLogo(this);
+            case ScenesCodes.SCENE_INTRO_MAIN:
+                return new IntroMain(this);
+            case ScenesCodes.SCENE_INTRO_WELCOME:
+                return new IntroFrames(this, IntroFrames.KIND_INTRO);
+            case ScenesCodes.SCENE_INTRO_END:
+                return new IntroFrames(this, IntroFrames.KIND_END);
+            case ScenesCodes.SCENE_INTRO_ABOUT:
+                return new IntroAbout(this);
+            case ScenesCodes.SCENE_INTRO_GAME_OVER:
+                return new IntroGameOver(this, IntroGameOver.KIND_COIN_GAMES);
+            case ScenesCodes.SCENE_INTRO_LEVEL_BONUS:
+                return new IntroGameOver(this, IntroGameOver.KIND_LEVEL);
+            case ScenesCodes.SCENE_MENU_SETTINGS:
+                return new MenuSettings(this);
+            case ScenesCodes.SCENE_MENU_LANGUAGE:
+                return new MenuLanguage(this);
+            case ScenesCodes.SCENE_MENU_GAME_MODE:
+                return new MenuGameMode(this);
+            case ScenesCodes.SCENE_MENU_CHAPTERS:
+                return new MenuChapters(this, false);
+            case ScenesCodes.SCENE_MENU_MINI_GAMES:
+                return new MenuChapters(this, true);
+            case ScenesCodes.SCENE_INTRO_RATE:
+                return new IntroRate(this);
+            case ScenesCodes.SCENE_INTRO_DAILY_BONUS:
+                return new IntroDailyBonus(this);
             default:
                 return null;
         }
@@ -183,12 +236,15 @@ public class ScenesManager
         }
     }
 
-    /// <summary>Opens a web link in the user's browser (http and https links only).</summary>
-    public void openUrl(string url) => activity.device.openUrl(url);
+    /// <summary>Opens a web link in the user's browser (http and https links only); false when nothing opened it.</summary>
+    public bool openUrl(string url) => activity.device.openUrl(url);
 
-    /// <summary>A store page: "games" for the maker's games, null for this game, else the page of that package.</summary>
-    public void openMarketPage(string? packageName) =>
-        openUrl(packageName == "games" ? LinkSettings.makerGamesPage() : LinkSettings.storePage(packageName));
+    /// <summary>A store page: <see cref="MAKER_GAMES"/> for the maker's games, null for this game, else the page of that package.</summary>
+    public bool openMarketPage(string? packageName) =>
+        openUrl(packageName == MAKER_GAMES ? LinkSettings.makerGamesPage() : LinkSettings.storePage(packageName));
+
+    /// <summary>Asks the platform to quit; the exit path (the final save included) follows.</summary>
+    public void quitApplication() => activity.quit();
 
     /// <summary>At exit: destroys the current scene, then the resources manager.</summary>
     public void destroy()

@@ -1,0 +1,141 @@
+using TwelveDoors.graphics;
+using TwelveDoors.managers;
+using TwelveDoors.misc;
+
+namespace TwelveDoors.scenes.introFrames;
+
+/// <summary>
+/// A short picture story with a caption under each picture, before a level (it leads into the level) or after it
+/// (it moves the active level on and leads to the level bonus). A tap anywhere shows the next picture.
+/// </summary>
+public class IntroFrames : SScene
+{
+    public const int KIND_INTRO = SceneResources.KIND_INTRO;
+    public const int KIND_END = SceneResources.KIND_END;
+
+    /// <summary>The bonus every completed level pays.</summary>
+    public const int LEVEL_BONUS = 100;
+
+    public readonly SceneResources sceneResources;
+    public MainControls? mainControls;
+
+    /// <summary>"level" + N + "_intro_" or "_end_": the captions' key without the picture number.</summary>
+    public string textsPrefix = "";
+
+    public readonly int kind;
+
+    /// <summary>The picture shown, from 0.</summary>
+    public int frame;
+
+    /// <summary>The level's play time so far, in frames.</summary>
+    public int gameTime;
+
+    public IntroFrames(ScenesManager manager, int kind) : base(manager)
+    {
+        this.kind = kind == KIND_END ? KIND_END : KIND_INTRO;
+        sceneResources = new SceneResources(resourcesManager, activeLevel(settingsManager), this.kind);
+        sceneResources.onResourcesLoaded += onInitialized;
+        sceneResources.load();
+    }
+
+    /// <summary>The active level, or level 1 when it is not one of the twelve.</summary>
+    public static int activeLevel(SettingsManager? settings)
+    {
+        int level = settings?.activeLevel ?? 1;
+        return level >= 1 && level < SettingsManager.LEVELS_COUNT ? level : 1;
+    }
+
+    public int level => sceneResources.level;
+
+    public override void onInitialized()
+    {
+        base.onInitialized();
+        mainControls = new MainControls(this, resourcesManager.controlsMain!,
+            new[] { MainControls.NONE, MainControls.NONE, MainControls.NONE, MainControls.BUTTON_NEXT });
+        gameTime = settingsManager?.getState(level, SettingsManager.STATE_GAME_TIME) ?? 0;
+        textsPrefix = "level" + level + (kind == KIND_END ? "_end_" : "_intro_");
+        frame = 0;
+        gameSounds?.playMusic(gameSounds.musicIntro);
+        if (kind == KIND_INTRO) analyticsManager?.viewLevelIntro(level);
+    }
+
+    public override void makeAction(GameAction action)
+    {
+        if (isAnimated()) return;
+        switch (action.action)
+        {
+            case GameAction.TOUCH_UP:
+                if (action.inTouchDistance()) releaseTouch();
+                mainControls!.reset();
+                action.resetTouch();
+                break;
+            case GameAction.BACK_BUTTON_PRESSED:
+                if (kind == KIND_END) nextLevel();
+                else close(ScenesCodes.SCENE_INTRO_MAIN, false);
+                break;
+            default:
+                mainControls!.checkTouch();
+                break;
+        }
+    }
+
+    /// <summary>A tap anywhere: the next picture, or after the last one the level (before it) or the bonus (after it).</summary>
+    public void releaseTouch()
+    {
+        gameSounds?.playSound(gameSounds.click, false);
+        if (frame >= sceneResources.picturesCount - 1)
+        {
+            if (kind == KIND_END) nextLevel();
+            else close(ScenesCodes.SCENE_GAME, false);
+            return;
+        }
+        frame++;
+    }
+
+    /// <summary>
+    /// The hand-over at the end of a level: the next level of the order becomes active (after the last, the first
+    /// again), the finished one and its bonus go to the bonus screen, which saves them when it pays.
+    /// </summary>
+    public void nextLevel()
+    {
+        SettingsManager? s = settingsManager;
+        if (s != null)
+        {
+            int[] order = SettingsManager.LEVELS_ORDER_MAPPING;
+            int finished = s.activeLevel;
+            int p = Array.IndexOf(order, finished);
+            s.activeLevel = p < order.Length - 1 ? order[p + 1] : order[0];
+            s.lastCompletedLevel = finished;
+            s.levelBonus = LEVEL_BONUS;
+        }
+        close(ScenesCodes.SCENE_INTRO_LEVEL_BONUS, false);
+    }
+
+    public override void update()
+    {
+        base.update();
+        mainControls!.update();
+    }
+
+    public override void redraw(GameCanvas canvas)
+    {
+        SceneResources r = sceneResources;
+        int w = GameManager.GAME_WIDTH;
+        int a = w / 2 - (r.border?.width ?? 0) / 2;
+        MenuPattern.drawBackdrop(canvas, r.background, w);
+        r.introFrames?.draw(canvas, a + 30, 130, frame);
+        r.border?.draw(canvas, a, 100, 0);
+        string minutes = MenuPattern.number(System.Math.Max(1, gameTime / 1800));
+        MenuPattern.drawText(canvas, resourcesManager, textsPrefix + frame, w / 2, (r.introFrames?.height ?? 0) + 175, 0.6f,
+            new[] { "time", minutes }, 790, -10f);
+        if (kind == KIND_END && frame == r.picturesCount - 1)
+        {
+            MenuPattern.drawText(canvas, resourcesManager, TextKeys.LEVEL_TIME, w / 2, 570, 0.6f,
+                new[] { "time", Common.secToTime(gameTime) });
+        }
+        mainControls!.redraw(canvas);
+        base.redraw(canvas);
+    }
+
+    public override void destroy() => sceneResources.destroy();
+}

@@ -1,0 +1,221 @@
+using System.Numerics;
+using TwelveDoors.graphics;
+using TwelveDoors.managers;
+using TwelveDoors.misc;
+
+namespace TwelveDoors.scenes.introMain;
+
+/// <summary>
+/// The title screen: sky, clouds, the museum, the title, Gorble and Tansy, the daily-bonus and more-games icons, the
+/// corner buttons and a blinking prompt. A tap anywhere else opens the game mode menu; the back key quits. Once per
+/// promotion it opens the promotion popup, which then takes all input.
+/// </summary>
+public class IntroMain : SScene
+{
+    /// <summary>Frames after a release during which a further release does not act on the screen.</summary>
+    public const int RELEASE_TIMEOUT = 10;
+
+    public readonly SceneResources sceneResources;
+    public MainControls? mainControls;
+
+    /// <summary>Blinks the start prompt: shown on frames 0 and 1 of 3.</summary>
+    public readonly AnimatedElement textAnimation = new(3) { frameSpeed = 0.05f };
+
+    public DailyBonusIcon? dailyBonusIcon;
+    public MoreGamesIcon? moreGamesIcon;
+    public PromoPopup? promoPopup;
+    public float animationTime;
+    public GorbleAnimation? gorbleAnimation;
+    public TansyAnimation? tansyAnimation;
+    public int releaseTimeout;
+
+    public IntroMain(ScenesManager manager) : base(manager)
+    {
+        sceneResources = new SceneResources(resourcesManager, manager.activity);
+        sceneResources.onResourcesLoaded += onInitialized;
+        sceneResources.load();
+    }
+
+    /// <summary>The corner buttons by slot; the book button only when there is a book in the player's language.</summary>
+    public int[] cornerButtons()
+    {
+        bool book = settingsManager?.getBookPromoUrl() != null;
+        return new[]
+        {
+            MainControls.NONE, MainControls.BUTTON_SETTINGS, MainControls.BUTTON_SOCIAL, MainControls.BUTTON_POLICY,
+            MainControls.BUTTON_ABOUT, MainControls.NONE, MainControls.NONE, MainControls.NONE,
+            MainControls.BUTTON_VIDEO_CHANNEL, book ? MainControls.BUTTON_BOOK : MainControls.NONE,
+        };
+    }
+
+    public override void onInitialized()
+    {
+        base.onInitialized();
+        mainControls = new MainControls(this, resourcesManager.controlsMain!, cornerButtons());
+        releaseTimeout = 0;
+        dailyBonusIcon = new DailyBonusIcon(this);
+        moreGamesIcon = new MoreGamesIcon(this, sceneResources);
+        textAnimation.setFrame(0);
+        promoPopup = new PromoPopup(this, sceneResources.atlasData);
+        promoPopup.onPopupClosed += onPopupClosed;
+        gorbleAnimation = new GorbleAnimation(this);
+        sceneResources.gorbleAnimationLoader.initArmatureComponent(gorbleAnimation, CharacterSkeleton.ARMATURE_NAME, "", "");
+        tansyAnimation = new TansyAnimation(this);
+        sceneResources.tansyAnimationLoader.initArmatureComponent(tansyAnimation, CharacterSkeleton.ARMATURE_NAME, "", "");
+        gameSounds?.playMusic(gameSounds.musicIntro);
+        analyticsManager?.viewMainIntroScreen();
+        int promo = settingsManager?.availablePromoKind() ?? SettingsManager.PROMO_NONE;
+        if (promo == SettingsManager.PROMO_NONE) return;
+        promoPopup.activate(promo);
+        gameSounds?.setMusicVolume(0.5f);
+    }
+
+    public void onPopupClosed() => gameSounds?.setMusicVolume(1f);
+
+    public override void update()
+    {
+        base.update();
+        animationTime += 0.01f;
+        if (releaseTimeout > 0) releaseTimeout--;
+        if (!promoPopup!.isActive())
+        {
+            gorbleAnimation!.update();
+            tansyAnimation!.update();
+            textAnimation.updateFramesLoop();
+        }
+        dailyBonusIcon!.update();
+        mainControls!.update();
+        moreGamesIcon!.update();
+        promoPopup.update();
+    }
+
+    public override void makeAction(GameAction action)
+    {
+        if (isAnimated()) return;
+        if (action.action == GameAction.BACK_BUTTON_PRESSED)
+        {
+            if (promoPopup!.isActive()) promoPopup.close();
+            else scenesManager.quitApplication();
+            return;
+        }
+        if (promoPopup!.isActive())
+        {
+            promoPopup.makeAction(action);
+            return;
+        }
+        if (action.action == GameAction.TOUCH_UP)
+        {
+            if (!dailyBonusIcon!.releaseTouch() && !moreGamesIcon!.releaseTouch() && releaseTimeout == 0 && action.inTouchDistance())
+                releaseTouch();
+            mainControls!.reset();
+            action.resetTouch();
+            return;
+        }
+        moreGamesIcon!.checkTouch();
+        dailyBonusIcon!.checkTouch();
+        mainControls!.checkTouch();
+    }
+
+    /// <summary>A release on the screen itself: a corner button, or anywhere else the game mode menu.</summary>
+    public void releaseTouch()
+    {
+        gameSounds?.playSound(gameSounds.click, false);
+        releaseTimeout = RELEASE_TIMEOUT;
+        MainControls c = mainControls!;
+        if (c.isButtonClicked(MainControls.BUTTON_SETTINGS))
+        {
+            analyticsManager?.clickMainIntroSettings();
+            close(ScenesCodes.SCENE_MENU_SETTINGS, false);
+        }
+        else if (c.isButtonClicked(MainControls.BUTTON_ABOUT))
+        {
+            analyticsManager?.clickMainIntroAbout();
+            if (settingsManager != null) settingsManager.aboutCloseScene = ScenesCodes.SCENE_INTRO_MAIN;
+            close(ScenesCodes.SCENE_INTRO_ABOUT, false);
+        }
+        else if (c.isButtonClicked(MainControls.BUTTON_BOOK))
+        {
+            string? url = settingsManager?.getBookPromoUrl();
+            if (url != null) scenesManager.openUrl(url);
+        }
+        else if (c.isButtonClicked(MainControls.BUTTON_SOCIAL))
+        {
+            scenesManager.openUrl(LinkSettings.SOCIAL_PAGE);
+        }
+        else if (c.isButtonClicked(MainControls.BUTTON_VIDEO_CHANNEL))
+        {
+            scenesManager.openUrl(LinkSettings.VIDEO_CHANNEL);
+        }
+        else if (c.isButtonClicked(MainControls.BUTTON_POLICY))
+        {
+            analyticsManager?.clickMainIntroPolicy();
+            scenesManager.openUrl(LinkSettings.PRIVACY_POLICY);
+        }
+        else if (!c.isAnyButtonClicked())
+        {
+            analyticsManager?.clickMainIntroPlay();
+            close(ScenesCodes.SCENE_MENU_GAME_MODE, false);
+        }
+    }
+
+    /// <summary>Where the two characters stand: 230 either side of the middle, moving apart on canvases wider than 800.</summary>
+    public static (float gorbleX, float tansyX) characterPositions(int width)
+    {
+        int c = width / 2;
+        int a = System.Math.Max(0, (width - GameManager.MIN_WIDTH) / 4);
+        return (c - a - 230, c + a + 230);
+    }
+
+    public override void redraw(GameCanvas canvas)
+    {
+        SceneResources r = sceneResources;
+        int w = GameManager.GAME_WIDTH;
+        int c = w / 2;
+        float t = animationTime;
+        MenuPattern.drawBackdrop(canvas, r.background, w);
+        Vector2[] clouds = { new(c - 692, 252), new(c - 470, 117), new(c + 243, 180), new(c + 490, 82) };
+        for (int k = 0; k < clouds.Length; k++) r.cloud?.draw(canvas, MathF.Cos(t + k) * 15 + clouds[k].X, clouds[k].Y, 0);
+        drawMuseum(canvas, r, w, c);
+        float pulse = 1f - 0.03f * System.Math.Clamp(MathF.Cos(t * 11) * 3 - 2, 0f, 1f);
+        MenuPattern.drawCentred(canvas, r.title, c, 80, 0, pulse);
+        MenuPattern.drawText(canvas, resourcesManager, TextKeys.SUB_TITLE, c, 150, 0.6f);
+        var (gorbleX, tansyX) = characterPositions(w);
+        gorbleAnimation!.draw(canvas, gorbleX, GameManager.GAME_HEIGHT, Vector2.One);
+        tansyAnimation!.draw(canvas, tansyX, GameManager.GAME_HEIGHT, Vector2.One);
+        if (textAnimation.currentFrame < textAnimation.totalFrames - 1)
+            MenuPattern.drawText(canvas, resourcesManager, TextKeys.INTRO_START, c, 590, 0.6f);
+        moreGamesIcon!.redraw(canvas);
+        dailyBonusIcon!.redraw(canvas);
+        mainControls!.redraw(canvas);
+        if (promoPopup!.isActive()) promoPopup.redraw(canvas);
+        base.redraw(canvas);
+    }
+
+    /// <summary>The museum standing on the canvas's foot, with grass tiled out from both its sides when the canvas is wider.</summary>
+    private static void drawMuseum(GameCanvas canvas, SceneResources r, int w, int c)
+    {
+        SimpleSprite? museum = r.museum, grass = r.museumGrass;
+        if (museum == null) return;
+        int mw = museum.width;
+        if (grass != null && grass.width > 1 && mw < w)
+        {
+            int step = grass.width - 1;
+            int y = GameManager.GAME_HEIGHT - grass.height;
+            int n = (w - grass.width) / 2 / step;
+            for (int i = 0; i <= n; i++)
+            {
+                grass.draw(canvas, c - mw / 2 + 1 - i * step, y, 0, Vector2.One, 0f, new Vector2(1f, 0f));
+                grass.draw(canvas, c + mw / 2 - 1 + i * step, y, 0);
+            }
+        }
+        museum.draw(canvas, c - mw / 2, GameManager.GAME_HEIGHT - museum.height, 0);
+    }
+
+    public override void destroy()
+    {
+        gorbleAnimation?.destroy();
+        tansyAnimation?.destroy();
+        sceneResources.destroy();
+        base.destroy();
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using TwelveDoors.graphics;
+using TwelveDoors.managers;
+using TwelveDoors.misc;
+
+namespace TwelveDoors.scenes.menuGameMode;
+
+/// <summary>Two big buttons: the rooms (level selection) and the coin games (coin-game selection).</summary>
+public class MenuGameMode : SScene
+{
+    /// <summary>A mode button counts a press closer than this to its centre.</summary>
+    public const float BUTTON_RADIUS = 175f;
+
+    public static readonly int[] BUTTON_SCENES = { ScenesCodes.SCENE_MENU_CHAPTERS, ScenesCodes.SCENE_MENU_MINI_GAMES };
+
+    public readonly SceneResources sceneResources;
+    public MainControls? mainControls;
+    public readonly float[] buttonsScale = { 1f, 1f };
+
+    /// <summary>Button centres, x from W / 2.</summary>
+    public readonly Vector2[] buttonsPositions = { new(-180, 330), new(180, 330) };
+
+    public int clickedButton = MainControls.NONE;
+
+    public MenuGameMode(ScenesManager manager) : base(manager)
+    {
+        sceneResources = new SceneResources(resourcesManager);
+        sceneResources.onResourcesLoaded += onInitialized;
+        sceneResources.load();
+    }
+
+    public override void onInitialized()
+    {
+        base.onInitialized();
+        mainControls = new MainControls(this, resourcesManager.controlsMain!,
+            new[] { MainControls.NONE, MainControls.NONE, MainControls.BUTTON_BACK, MainControls.NONE });
+        clickedButton = MainControls.NONE;
+        buttonsScale[0] = buttonsScale[1] = 1f;
+        gameSounds?.playMusic(gameSounds.musicIntro);
+        analyticsManager?.viewGameModeScreen();
+    }
+
+    public override void makeAction(GameAction action)
+    {
+        if (isAnimated()) return;
+        switch (action.action)
+        {
+            case GameAction.TOUCH_UP:
+                if (action.inTouchDistance()) releaseTouch();
+                clickedButton = MainControls.NONE;
+                mainControls!.reset();
+                action.resetTouch();
+                break;
+            case GameAction.BACK_BUTTON_PRESSED:
+                close(ScenesCodes.SCENE_INTRO_MAIN, false);
+                break;
+            default:
+                mainControls!.checkTouch();
+                clickedButton = MainControls.NONE;
+                if (!MenuPattern.pressHeld(action) || mainControls.isAnyButtonClicked()) break;
+                float x = GameManager.GAME_WIDTH / 2;
+                for (int i = 0; i < buttonsPositions.Length; i++)
+                {
+                    Vector2 p = buttonsPositions[i];
+                    if (Common.distance(x + p.X, p.Y, action.currentPosition.X, action.currentPosition.Y) < BUTTON_RADIUS)
+                        clickedButton = i;
+                }
+                break;
+        }
+    }
+
+    public void releaseTouch()
+    {
+        if (mainControls!.isButtonClicked(MainControls.BUTTON_BACK))
+        {
+            analyticsManager?.clickGameModeBack();
+            playClick();
+            close(ScenesCodes.SCENE_INTRO_MAIN, false);
+            return;
+        }
+        if (clickedButton < 0) return;
+        analyticsManager?.selectGameMode(clickedButton);
+        playClick();
+        close(BUTTON_SCENES[clickedButton], false);
+    }
+
+    private void playClick() => gameSounds?.playSound(gameSounds.click, false);
+
+    public override void update()
+    {
+        base.update();
+        for (int i = 0; i < buttonsScale.Length; i++)
+            buttonsScale[i] = MainControls.easeScale(buttonsScale[i], MainControls.pressedLookTarget(i == clickedButton, false));
+        mainControls!.update();
+    }
+
+    public override void redraw(GameCanvas canvas)
+    {
+        int w = GameManager.GAME_WIDTH;
+        float x = w / 2;
+        MenuPattern.drawBackdrop(canvas, sceneResources.background, w);
+        MenuPattern.drawText(canvas, resourcesManager, TextKeys.SELECT_GAME_MODE_TITLE, x, MenuPattern.TITLE_Y, 1f);
+        for (int i = 0; i < buttonsPositions.Length; i++)
+        {
+            Vector2 p = buttonsPositions[i];
+            MenuPattern.drawCentred(canvas, sceneResources.modeIcons[i], x + p.X, p.Y, 0, buttonsScale[i]);
+            MenuPattern.drawText(canvas, resourcesManager, TextKeys.GAME_MODE_PREFIX + i, x + p.X, p.Y + BUTTON_RADIUS, 0.8f);
+        }
+        mainControls!.redraw(canvas);
+        base.redraw(canvas);
+    }
+
+    public override void destroy() => sceneResources.destroy();
+}

@@ -1,0 +1,20 @@
+using TwelveDoors.graphics;
+using TwelveDoors.managers;
+
+namespace TwelveDoors.scenes.menuGameMode;
+
+/// <summary>The game mode menu's atlas: the two big mode buttons.</summary>
+public class SceneResources : SceneAtlasResources
+{
+    public const string ATLAS = "menuGameMode/images";
+
+    /// <summary>0 the rooms ("mode1"), 1 the coin games ("mode2").</summary>
+    public SimpleSprite[] modeIcons = Array.Empty<SimpleSprite>();
+
+    public SceneResources(ResourcesManager resourcesManager) : base(resourcesManager, ATLAS)
+    {
+    }
+
+    protected override void cutSprites(TexturesAtlas? data) =>
+        modeIcons = new[] { cut(data, "mode1", 1, 1), cut(data, "mode2", 1, 1) };
+}
