@@ -3,7 +3,9 @@ using TwelveDoors.managers;
 using TwelveDoors.platform;
 using TwelveDoors.platform.headless;
 using TwelveDoors.scenes;
+using TwelveDoors.scenes.introDailyBonus;
 using TwelveDoors.scenes.introLogo;
+using TwelveDoors.scenes.introMain;
 using TwelveDoors.scenes.introPreload;
 using TwelveDoors.sounds;
 using TwelveDoors.Tests.Assets;
@@ -109,8 +111,8 @@ public class LogoTests
         // An update counts the frames before it: the balloons of frames 49, 89 and 129 come with the 50th, 90th and 130th update.
         Assert.Equal(new[] { (50, "snd_logo1"), (90, "snd_logo2"), (130, "snd_logo3"), (160, "snd_swap_01") }, sounds);
         Assert.Equal(160, closedAt);
-        Assert.Null(run.game.scenesManager!.scene);
-        Assert.Equal(new[] { "No scene for code 2" }, log.lines);
+        Assert.IsType<IntroMain>(run.game.scenesManager!.scene);
+        Assert.DoesNotContain(log.lines, l => l.StartsWith("No scene", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -180,17 +182,17 @@ public class LogoTests
         Assert.Empty(run.played);
     }
 
-    public static TheoryData<bool, bool, string> Destinations => new()
+    public static TheoryData<bool, bool, Type> Destinations => new()
     {
         // returning player, bonus due, expected destination
-        { false, true, "No scene for code 2" },
-        { true, true, "No scene for code 15" },
-        { true, false, "No scene for code 2" },
+        { false, true, typeof(IntroMain) },
+        { true, true, typeof(IntroDailyBonus) },
+        { true, false, typeof(IntroMain) },
     };
 
     [Theory]
     [MemberData(nameof(Destinations))]
-    public void OnlyAReturningPlayerWithABonusDueGoesToTheDailyBonus(bool returning, bool bonusDue, string line)
+    public void OnlyAReturningPlayerWithABonusDueGoesToTheDailyBonus(bool returning, bool bonusDue, Type destination)
     {
         var store = new MemoryPreferenceStore();
         if (returning) store.setInt("level_3_bestTime", 5400);
@@ -198,10 +200,9 @@ public class LogoTests
         if (!bonusDue) store.setInt("nextDailyBonusDay", SettingsManager.dayNumber(new DateTime(2025, 3, 11)));
         var (run, logo) = atLogo(store);
         run.host.step(40);
-        using var log = Log.capture();
         run.host.pressBack();
         run.host.step(10);
-        Assert.Equal(new[] { line }, log.lines);
+        Assert.IsType(destination, run.game.scenesManager!.scene);
     }
 }
 
@@ -251,19 +252,24 @@ public class WholeStartTests
         using var log = Log.capture();
         var run = new RealGame(language: language, width: 1920, height: 1080);
         var regions = new HashSet<string>();
-        while (run.host.frame < 260)
+        // What was logged up to the logo's last frame (the title screen's own loading is not looked at here).
+        string[] lines = Array.Empty<string>();
+        while (run.game.scenesManager?.scene is null or IntroPreload or IntroLogo)
         {
             run.host.step();
+            if (run.game.scenesManager!.scene is not (IntroPreload or IntroLogo)) break;
             regions.UnionWith(run.drawnRegions());
+            lines = log.lines.ToArray();
         }
+        Assert.True(run.host.frame < 260);
         Assert.Equal(new[] { "splash", "point", "background", "cloud1", "cloud2", "museum", "balloon1", "balloon2", "balloon3" }.Order(),
             regions.Order());
         Assert.Equal(language, run.game.resourcesManager!.langCode);
         Assert.True(run.game.resourcesManager.textsProvider.loaded);
         Assert.Equal(GameTexts.of(language, TextKeys.LEVEL_START), run.game.resourcesManager.getText(TextKeys.LEVEL_START, null));
         Assert.Equal(new[] { "snd_logo1", "snd_logo2", "snd_logo3", "snd_swap_01" }, run.played);
-        Assert.Null(run.game.scenesManager!.scene);
-        Assert.Equal(new[] { "No scene for code 2" }, log.lines);
+        Assert.IsType<IntroMain>(run.game.scenesManager!.scene);
+        Assert.Empty(lines);
     }
 }
 

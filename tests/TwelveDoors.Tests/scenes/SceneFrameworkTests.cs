@@ -147,17 +147,33 @@ public class SceneSwitchTests
     [InlineData(20)]
     [InlineData(-1)]
     [InlineData(ScenesCodes.SCENE_GAME)]
-    public void ACodeWithoutASceneIsLoggedAndTheGameRunsOn(int code)
+    public void ACodeWithoutASceneIsLoggedAndTheSceneThatAskedForItComesBack(int code)
     {
         var f = new GameFixture().probe(0);
         using var capture = Log.capture();
         f.startWithManagers();
+        ProbeScene first = f.current;
         f.game.scenesManager!.setScene(code);
         f.host.pointerDown(10, 10);
         f.host.step(40);
-        Assert.Null(f.game.scenesManager.scene);
+        Assert.Equal(new[] { "scene0 built", "scene0 destroy", "scene0 built" }, f.log);
+        Assert.NotSame(first, f.current);
+        Assert.Equal(0, f.game.scenesManager.sceneCode);
+        Assert.Equal(40, f.current.updates);
         Assert.Contains("No scene for code " + code, capture.lines);
         Assert.Equal(40, f.host.frame);
+        Assert.False(f.host.exited);
+    }
+
+    [Fact]
+    public void AMissingFirstSceneLeavesNoSceneAndTheGameRunsOn()
+    {
+        var f = new GameFixture();
+        using var capture = Log.capture();
+        f.startWithManagers();
+        f.host.step(40);
+        Assert.Null(f.game.scenesManager!.scene);
+        Assert.Contains("No scene for code 0", capture.lines);
         Assert.False(f.host.exited);
     }
 
