@@ -110,6 +110,8 @@ public class ScenesManager
         switch (code)
         {
             // One line per scene class: case ScenesCodes.SCENE_...: return new SceneClass(this);
+            case ScenesCodes.SCENE_GAME:
+                return new game.Game(this);
             default:
                 return null;
         }
