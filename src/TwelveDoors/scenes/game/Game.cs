@@ -144,6 +144,13 @@ public class Game : SScene
         base.onInitialized();
     }
 
+    /// <summary>
+    /// Where an element at strip x stands on the canvas: the strip repeats every <see cref="totalLength"/>, and an
+    /// element up to <see cref="elementsModOffset"/> units left of the canvas keeps a negative x instead of jumping
+    /// to the far right.
+    /// </summary>
+    public int screenX(int x) => Common.mod((int)(x - levelX + elementsModOffset), totalLength) - elementsModOffset;
+
     // ---- The level's stored states ----
 
     public int getState(int id) => settings.getState(levelId, id);

@@ -63,8 +63,7 @@ public abstract class SLevel : ILevel
     }
 
     /// <summary>Where an element at strip x stands on the canvas: up to 600 units left of it, else wrapped to the right.</summary>
-    public int screenX(int x) =>
-        Common.mod((int)(x - game.levelX + game.elementsModOffset), game.totalLength) - game.elementsModOffset;
+    public int screenX(int x) => game.screenX(x);
 
     public void openMiniGame(int gameId) => miniGames.openGame(gameId);
 
