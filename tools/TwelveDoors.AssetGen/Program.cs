@@ -7,6 +7,8 @@ public static class Program
     {
         new Atlas.Fonts.FontsAtlasRecipe(),
         new Atlas.Common.CommonAtlasRecipe(),
+        new Atlas.Intro.IntroPreloadAtlasRecipe(),
+        new Atlas.Intro.IntroLogoAtlasRecipe(),
         new Texts.TextsRecipe(),
         new Sound.SoundLibrariesRecipe(),
         new Sound.MusicRecipe(),

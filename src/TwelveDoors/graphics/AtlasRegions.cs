@@ -36,6 +36,8 @@ public static class AtlasRegions
 {
     public const string COMMON_ATLAS = "common/images";
     public const string FONTS_ATLAS = "fonts/images";
+    public const string INTRO_PRELOAD_ATLAS = "introPreload/images";
+    public const string INTRO_LOGO_ATLAS = "introLogo/images";
 
     // ---- "common/images": kept by ResourcesManager for the whole run ----
 
@@ -141,6 +143,41 @@ public static class AtlasRegions
 
     public static readonly AtlasCatalogue FONTS = new(FONTS_ATLAS, new[] { FONT_DEFAULT, FONT_GOLD });
 
+    // ---- "introPreload/images": the start picture of the preload screen ----
+
+    /// <summary>The start picture, drawn centred at (W / 2, 320) growing from scale 0.5 towards 1.</summary>
+    public static readonly AtlasRegion PRELOAD_SPLASH = new("splash", 1, 1);
+
+    /// <summary>Progress dot, drawn five in a row 30 apart by their top-left: frame 0 lit, frame 1 still to come.</summary>
+    public static readonly AtlasRegion PRELOAD_POINT = new("point", 2, 1);
+
+    public static readonly AtlasCatalogue INTRO_PRELOAD = new(INTRO_PRELOAD_ATLAS, new[] { PRELOAD_SPLASH, PRELOAD_POINT });
+
+    // ---- "introLogo/images": the maker's logo scene over the menus' sky ----
+
+    /// <summary>The museum, 682 wide and reaching the canvas's foot, drawn by its top-left at (W / 2 - 341, 440) once in place.</summary>
+    public static readonly AtlasRegion LOGO_MUSEUM = new("museum", 1, 1);
+
+    /// <summary>A big cloud, drawn centred.</summary>
+    public static readonly AtlasRegion LOGO_CLOUD1 = new("cloud1", 1, 1);
+
+    /// <summary>A small cloud, drawn centred.</summary>
+    public static readonly AtlasRegion LOGO_CLOUD2 = new("cloud2", 1, 1);
+
+    /// <summary>First balloon; its string's knot is the bottom-left corner, where it is pinned and grows from.</summary>
+    public static readonly AtlasRegion LOGO_BALLOON1 = new("balloon1", 1, 1);
+
+    /// <summary>Second balloon, pinned by the bottom-right corner.</summary>
+    public static readonly AtlasRegion LOGO_BALLOON2 = new("balloon2", 1, 1);
+
+    /// <summary>Third balloon (a bunch), pinned by the middle of its bottom edge.</summary>
+    public static readonly AtlasRegion LOGO_BALLOON3 = new("balloon3", 1, 1);
+
+    public static readonly AtlasCatalogue INTRO_LOGO = new(INTRO_LOGO_ATLAS, new[]
+    {
+        LOGO_MUSEUM, LOGO_CLOUD1, LOGO_CLOUD2, LOGO_BALLOON1, LOGO_BALLOON2, LOGO_BALLOON3,
+    });
+
     // ---- The level framework's regions of the two shared level atlases ----
     // Drawn by the level artist from this table. "level_common/images" also holds the characters' parts, listed
     // with the characters; the framework cuts only the picture lamp from it. "level_miniGames/images" is the
@@ -182,7 +219,7 @@ public static class AtlasRegions
     });
 
     /// <summary>Every atlas of this table.</summary>
-    public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[] { COMMON, FONTS };
+    public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[] { COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO };
 
     public static AtlasCatalogue? findAtlas(string name)
     {

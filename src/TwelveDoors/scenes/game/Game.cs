@@ -94,7 +94,7 @@ public class Game : SScene
         sceneResources.onResourcesLoaded -= onInitialized;
         inventory = new Inventory(this);
         miniGameManager = new MiniGameManager(this);
-        mainControls = new MainControls(this, resourcesManager.controlsMain,
+        mainControls = new MainControls(this, resourcesManager.controlsMain ?? Sprites.cut(resourcesManager.commonAtlas, AtlasRegions.CONTROLS_MAIN),
             new[] { MainControls.NONE, MainControls.BUTTON_BACK, MainControls.NONE, MainControls.NONE, MainControls.NONE });
         gameTimerEnabled = true;
         elementsModOffset = 600;

@@ -50,7 +50,7 @@ public class StripTests
         host.step(120);
         int stored = game.getState(SettingsManager.STATE_LEVEL_X);
         Assert.InRange(stored, 0, 4999);
-        Assert.Equal(misc.Common.mod((int)game.levelBaseX, 5000), stored);
+        Assert.Equal(TwelveDoors.misc.Common.mod((int)game.levelBaseX, 5000), stored);
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public class StripTests
         }
         Assert.Equal(36, moves);
         Assert.InRange(released - positions[^1], 351f, 353f);
-        int savedAt = stored.FindIndex(v => v == misc.Common.mod((int)positions[^1], 5000));
+        int savedAt = stored.FindIndex(v => v == TwelveDoors.misc.Common.mod((int)positions[^1], 5000));
         Assert.Equal(lastMove + 30, savedAt);
     }
 

@@ -26,9 +26,10 @@ public sealed class LevelHost
     public LevelHost(string? assetFolder = null, MemoryPreferenceStore? store = null)
     {
         this.store = store ?? new MemoryPreferenceStore();
-        host = new HeadlessHost(app, assetFolder ?? Path.GetTempPath(), WIDTH, HEIGHT, this.store);
-        host.start();
-        app.onResourcesLoaded();
+        host = new HeadlessHost(app, assetFolder ?? Assets.LoadedAtlas.assetFolder, WIDTH, HEIGHT, this.store);
+        // The common atlas, the fonts and the texts come in as at a real start; then every manager is up.
+        for (int i = 0; i < 300 && app.settingsManager == null; i++) host.step();
+        Assert.NotNull(app.settingsManager);
         foreach (int code in new[] { ScenesCodes.SCENE_INTRO_END, ScenesCodes.SCENE_MENU_CHAPTERS })
         {
             app.scenes[code] = m => new ProbeScene(m, "scene" + code, log);
@@ -152,7 +153,7 @@ public sealed class BoxElement : SElement
 
     public override bool hitTest(int hitX, int hitY)
     {
-        if (!misc.Common.checkPointCollision(hitX, hitY, x, y, size, size)) return false;
+        if (!TwelveDoors.misc.Common.checkPointCollision(hitX, hitY, x, y, size, size)) return false;
         log.Add(name);
         return true;
     }
@@ -171,7 +172,7 @@ public sealed class ProbeMiniGame : SMiniGame
     public override bool hitTest(int hitX, int hitY, bool release, bool inTouchDistance)
     {
         touches.Add((hitX, hitY, release, inTouchDistance));
-        return misc.Common.checkPointCollision(hitX, hitY, 200, 200, 400, 300);
+        return TwelveDoors.misc.Common.checkPointCollision(hitX, hitY, 200, 200, 400, 300);
     }
 
     public override void update() => updates++;
