@@ -7,8 +7,9 @@ using TwelveDoors.platform;
 namespace TwelveDoors.Desktop;
 
 /// <summary>
-/// Plays one skeleton file in the window, cycling through its animations, with its parts cut from every atlas the
-/// game knows. A tool for looking at the characters: --skeleton &lt;name&gt; [--animation &lt;name&gt;].
+/// Plays one skeleton file in the window, cycling through its animations. A character's parts are cut from the
+/// atlases of its first scene; any other skeleton takes its parts from every atlas the game knows. A tool for looking
+/// at the characters: --skeleton &lt;name&gt; [--animation &lt;name&gt;].
 /// </summary>
 public sealed class SkeletonViewerApp : IGameApp
 {
@@ -23,6 +24,7 @@ public sealed class SkeletonViewerApp : IGameApp
     private int atlasesPending;
     private bool skeletonArrived;
     private DrawFont? font;
+    private List<(string atlas, AtlasRegion region)> parts = new();
 
     public SkeletonViewerApp(string skeletonName, string? onlyAnimation)
     {
@@ -46,18 +48,22 @@ public sealed class SkeletonViewerApp : IGameApp
             if (!loader.loaded) Log.write("No skeleton " + OsteonLoader.pathOf(skeletonName));
             build();
         };
-        atlasesPending = AtlasRegions.ALL.Count;
-        foreach (AtlasCatalogue atlas in AtlasRegions.ALL) provider.loadTexturesAtlas(atlas.name, false);
+        CharacterSpriteMap? map = CharacterSkeletons.find(skeletonName)?.spriteMaps.FirstOrDefault();
+        parts = map?.parts.Select(p => (p.atlas, p.region)).ToList()
+            ?? AtlasRegions.ALL.SelectMany(a => a.regions.Select(r => (a.name, r))).ToList();
+        var atlases = parts.Select(p => p.atlas).Append(AtlasRegions.FONTS_ATLAS).Distinct().ToList();
+        atlasesPending = atlases.Count;
+        foreach (string atlas in atlases) provider.loadTexturesAtlas(atlas, false);
         loader.load(skeletonName);
     }
 
     private void onAtlas(string url, TexturesAtlas? data)
     {
-        AtlasCatalogue? catalogue = AtlasRegions.findAtlas(url);
-        if (data != null && catalogue != null)
+        if (data != null)
         {
-            foreach (AtlasRegion r in catalogue.regions)
+            foreach (var (atlas, r) in parts)
             {
+                if (atlas != url) continue;
                 sprites.TryAdd(r.name, new SimpleSprite(data, r.name, r.cols, r.rows, r.xOffset, r.yOffset, r.wOffset, r.hOffset));
             }
             if (url == AtlasRegions.FONTS_ATLAS)

@@ -11,19 +11,12 @@ namespace TwelveDoors.scenes.game.common;
 /// </summary>
 public class SLevelResources
 {
-    public const string COMMON_ATLAS = "level_common/images";
+    public const string COMMON_ATLAS = AtlasRegions.LEVEL_COMMON_ATLAS;
     public const string SOUNDS_LIB_ID = "level";
     public const string SOUNDS_LIB_URL = "Sounds/levels";
     public const string GORBLE_SKELETON = "gorble_ske";
     public const string TANSY_SKELETON = "tansy_ske";
     public const string BACKGROUND = "background";
-
-    /// <summary>The boy's parts; the eye and the mouth are cut 1 × 3 with a one-pixel trim above and below each frame.</summary>
-    public static readonly string[] GORBLE_PARTS =
-        { "gorble_body", "gorble_eye", "gorble_eye_point", "gorble_hand", "gorble_head", "gorble_leg", "gorble_mouth", "gorble_shadow" };
-
-    public static readonly string[] TANSY_PARTS =
-        { "tansy_body", "tansy_eye", "tansy_eye_point", "tansy_hand", "tansy_head", "tansy_leg1", "tansy_mouth", "tansy_shadow" };
 
     public delegate void onResourcesLoadedAction();
 
@@ -131,17 +124,16 @@ public class SLevelResources
 
     public void onAnimationLoaded() => checkResourcesLoaded();
 
+    /// <summary>The characters' parts, by the table of the shared level atlas: the boy's "gorble_" and the girl's "tansy_" regions.</summary>
     private void cutCharacters(TexturesAtlas? atlas)
     {
         if (!withCharacters) return;
-        foreach (string name in GORBLE_PARTS) gorbleSprites[name] = cutPart(atlas, name);
-        foreach (string name in TANSY_PARTS) tansySprites[name] = cutPart(atlas, name);
+        foreach (AtlasRegion region in AtlasRegions.LEVEL_COMMON.regions)
+        {
+            if (region.name.StartsWith("gorble_", StringComparison.Ordinal)) gorbleSprites[region.name] = Sprites.cut(atlas, region);
+            else if (region.name.StartsWith("tansy_", StringComparison.Ordinal)) tansySprites[region.name] = Sprites.cut(atlas, region);
+        }
     }
-
-    private static SimpleSprite cutPart(TexturesAtlas? atlas, string name) =>
-        name.EndsWith("_eye", StringComparison.Ordinal) || name.EndsWith("_mouth", StringComparison.Ordinal)
-            ? new SimpleSprite(atlas, name, 1, 3, 0, 1, 0, 2)
-            : new SimpleSprite(atlas, name, 1, 1);
 
     /// <summary>Cuts every region of the room atlas's table; the level's own sprites come from here.</summary>
     protected virtual void cutRoomSprites(TexturesAtlas? atlas)
