@@ -179,6 +179,27 @@ public class PropsTests
     }
 }
 
+public class FigureTests
+{
+    [Fact]
+    public void AFigureAlternatesIdleLoopsWithOneRandomActionOfFive()
+    {
+        HostGame game = new LevelHost().openStub();
+        var figure = new CharacterAnimation(game);
+        var done = new TwelveDoors.graphics.skeleton.EventObject();
+        var actions = new HashSet<int>();
+        for (int i = 0; i < 200; i++)
+        {
+            figure.onComplete(TwelveDoors.graphics.skeleton.EventObject.COMPLETE, done);
+            Assert.InRange(figure.actionId, 1, 5);
+            actions.Add(figure.actionId);
+            figure.onComplete(TwelveDoors.graphics.skeleton.EventObject.COMPLETE, done);
+            Assert.Equal(0, figure.actionId);
+        }
+        Assert.Equal(new[] { 1, 2, 3, 4, 5 }, actions.OrderBy(a => a));
+    }
+}
+
 public class DifferencesPlayTests
 {
     private const int CX = LevelHost.WIDTH / 2;

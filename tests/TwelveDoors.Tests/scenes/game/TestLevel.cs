@@ -205,18 +205,31 @@ public sealed class TestLevelGame : Game
 /// </summary>
 public static class TestLevelAssets
 {
-    private static readonly Lazy<string> folder = new(create);
+    private static readonly Lazy<string> folder = new(() => create(false));
+    private static readonly Lazy<string> folderWithCharacters = new(() => create(true));
 
+    /// <summary>The fixtures with a shared level atlas of the picture lamp only.</summary>
     public static string path => folder.Value;
 
-    private static string create()
+    /// <summary>The fixtures with the game's own shared level atlas and the characters' skeletons.</summary>
+    public static string pathWithCharacters => folderWithCharacters.Value;
+
+    private static string create(bool withCharacters)
     {
         string root = Path.Combine(Path.GetTempPath(), "twelvedoors-testlevel-" + Guid.NewGuid().ToString("N"));
         var files = new FixtureFolder(root);
         string assets = LoadedAtlas.assetFolder;
         foreach (string linked in new[] { "Images/common", "Images/fonts", "Fonts", "Texts", "Sounds" })
             files.link(linked, Path.Combine(assets, linked));
-        files.atlas(SLevelResources.COMMON_ATLAS, 64, 32, ("pics_state", 0, 0, 64, 32));
+        if (withCharacters)
+        {
+            files.link("Images/level_common", Path.Combine(assets, "Images/level_common"));
+            files.link("Animations", Path.Combine(assets, "Animations"));
+        }
+        else
+        {
+            files.atlas(SLevelResources.COMMON_ATLAS, 64, 32, ("pics_state", 0, 0, 64, 32));
+        }
         files.atlas(AtlasRegions.LEVEL_MINI_GAMES_ATLAS, 720, 470, ("frame3", 0, 0, 710, 460), ("pic_element_icon", 0, 0, 240, 80));
         files.atlas(TestLevelConstants.ROOM_ATLAS, 512, 640,
             ("background", 0, 0, 256, 640), ("door", 256, 0, 120, 300), ("door_back", 256, 300, 140, 320),
@@ -280,4 +293,59 @@ public static class TestLevelAssets
             }
         }
     }
+}
+
+/// <summary>A strip with the two characters, the boy first, the girl added after him and standing in front.</summary>
+public sealed class CharacterLevel : SLevel
+{
+    public const int KIND_GORBLE = 0, KIND_TANSY = 2;
+
+    private static readonly (int kind, int x, int y)[] ELEMENTS = { (KIND_GORBLE, 300, 0), (KIND_TANSY, 320, 0) };
+
+    public CharacterLevel(Game game) : base(game) => startLoading();
+
+    protected override (int kind, int x, int y)[] elementsTable => ELEMENTS;
+    protected override int stripLength => TestLevelConstants.STRIP_LENGTH;
+    protected override SLevelResources createResources() => new CharacterResources(game.resourcesManager);
+    protected override SLevelMiniGames createMiniGames() => new SLevelMiniGames(this);
+
+    protected override void createModels()
+    {
+    }
+
+    protected override ElementsList createElements() => new CharacterElements(this);
+    protected override SLevelHelp createHelp() => new SLevelHelp(game);
+
+    private sealed class CharacterResources : SLevelResources
+    {
+        public CharacterResources(ResourcesManager resourcesManager)
+            : base(resourcesManager, TestLevelConstants.ROOM, TestLevelConstants.PUZZLE_ATLAS, "testLevel_inventory", "testLevel_dd_items")
+        {
+        }
+    }
+
+    private sealed class CharacterElements : ElementsList
+    {
+        private readonly CharacterLevel level;
+
+        public CharacterElements(CharacterLevel level) => this.level = level;
+
+        public override SElement? createElement(int kind, int x, int y) => kind switch
+        {
+            KIND_GORBLE => new SElementCharacter(level, kind, x, y, true),
+            KIND_TANSY => new SElementCharacter(level, kind, x, y, false),
+            _ => null,
+        };
+    }
+}
+
+public sealed class CharacterLevelGame : Game
+{
+    public CharacterLevelGame(ScenesManager scenesManager) : base(scenesManager)
+    {
+    }
+
+    public CharacterLevel characterLevel => (CharacterLevel)level!;
+
+    protected override ILevel? createLevel(int id) => new CharacterLevel(this);
 }

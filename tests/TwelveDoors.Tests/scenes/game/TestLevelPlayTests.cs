@@ -252,3 +252,34 @@ internal static class GameSoundsMusic
     public const string level = TwelveDoors.sounds.GameSoundsCatalogue.musicLevel1;
     public const string puzzle = TwelveDoors.sounds.GameSoundsCatalogue.musicPuzzle;
 }
+
+public class CharacterElementTests
+{
+    [Fact]
+    public void AFigureTalksForItsFramesAndATapOnATalkingFigureReachesTheOneBehind()
+    {
+        var host = new LevelHost(TestLevelAssets.pathWithCharacters);
+        CharacterLevelGame game = host.open(m => new CharacterLevelGame(m));
+        for (int i = 0; i < 60 && !game.isInitialized(); i++) host.step();
+        Assert.True(game.isInitialized());
+        host.settle(game);
+        var boy = (SElementCharacter)game.characterLevel.elementsList.elementsList[0]!;
+        var girl = (SElementCharacter)game.characterLevel.elementsList.elementsList[1]!;
+        Assert.NotNull(boy.characterAnimation.armature);
+        List<string> drawn = host.drawnRegions();
+        Assert.Contains("gorble_head", drawn);
+        Assert.Contains("tansy_head", drawn);
+
+        // Screen x: boy 200, girl 220; the point lies in both figures' circles.
+        host.tap(210, 330);
+        Assert.Equal(SElementCharacter.TALK_TIME - 1, girl.characterAnimation.mouthTime);
+        Assert.Equal(0, boy.characterAnimation.mouthTime);
+        host.tap(210, 330);
+        Assert.True(boy.characterAnimation.mouthTime > 0);
+        host.step(30);
+        Assert.Equal(0, girl.characterAnimation.mouthTime);
+        Assert.Equal(0, girl.characterAnimation.mouthAnimation.currentFrame);
+        host.tap(210, 600);
+        Assert.Equal(0, girl.characterAnimation.mouthTime);
+    }
+}
