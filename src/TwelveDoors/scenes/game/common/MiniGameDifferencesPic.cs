@@ -213,15 +213,7 @@ public class MiniGameDifferencesPic : SMiniGame
 
     public override void update()
     {
-        if (model.gameCompleted)
-        {
-            gameFinishTime++;
-            if (gameFinishTime > FINISH_TIME)
-            {
-                game.closeMiniGame();
-                return;
-            }
-        }
+        if (closesAfterSolved(model.gameCompleted, ref gameFinishTime, FINISH_TIME)) return;
         if (dragged)
         {
             GameAction action = game.gameAction;

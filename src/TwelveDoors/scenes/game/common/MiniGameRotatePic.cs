@@ -87,15 +87,7 @@ public class MiniGameRotatePic : SMiniGame
 
     public override void update()
     {
-        if (model.gameCompleted)
-        {
-            gameFinishTime++;
-            if (gameFinishTime > FINISH_TIME)
-            {
-                game.closeMiniGame();
-                return;
-            }
-        }
+        if (closesAfterSolved(model.gameCompleted, ref gameFinishTime, FINISH_TIME)) return;
         if (rotationTime > 0)
         {
             rotationTime -= 0.2f;

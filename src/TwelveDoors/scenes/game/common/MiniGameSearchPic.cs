@@ -114,15 +114,7 @@ public class MiniGameSearchPic : SMiniGame
 
     public override void update()
     {
-        if (model.gameCompleted)
-        {
-            gameFinishTime++;
-            if (gameFinishTime > FINISH_TIME)
-            {
-                game.closeMiniGame();
-                return;
-            }
-        }
+        if (closesAfterSolved(model.gameCompleted, ref gameFinishTime, FINISH_TIME)) return;
         if (swapTime > 0)
         {
             swapTime -= 5;

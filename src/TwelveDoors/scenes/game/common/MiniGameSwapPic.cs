@@ -101,15 +101,7 @@ public class MiniGameSwapPic : SMiniGame
 
     public override void update()
     {
-        if (model.gameCompleted)
-        {
-            gameFinishTime++;
-            if (gameFinishTime > FINISH_TIME)
-            {
-                game.closeMiniGame();
-                return;
-            }
-        }
+        if (closesAfterSolved(model.gameCompleted, ref gameFinishTime, FINISH_TIME)) return;
         if (!dragged)
         {
             dragDistX *= 0.6f;

@@ -26,6 +26,19 @@ public class SMiniGame
     {
     }
 
+    /// <summary>
+    /// Counts the frames once the puzzle is solved and closes it after <paramref name="frames"/> of them; true when
+    /// it has closed, so the caller's update stops there.
+    /// </summary>
+    protected bool closesAfterSolved(bool solved, ref int framesSinceSolved, int frames)
+    {
+        if (!solved) return false;
+        framesSinceSolved++;
+        if (framesSinceSolved <= frames) return false;
+        game.closeMiniGame();
+        return true;
+    }
+
     public virtual void redraw(GameCanvas canvas)
     {
     }
