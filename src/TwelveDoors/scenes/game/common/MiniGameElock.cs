@@ -162,11 +162,7 @@ public class MiniGameElock : SMiniGame
             gameFinishTime = 0;
         }
         for (int k = 0; k < BUTTONS_COUNT; k++) buttonsScale[k] += (buttonsScaleTarget[k] - buttonsScale[k]) * 0.5f;
-        if (gameCompleted)
-        {
-            gameFinishTime++;
-            if (gameFinishTime > FINISH_TIME) game.closeMiniGame();
-        }
+        closesAfterSolved(gameCompleted, ref gameFinishTime, FINISH_TIME);
     }
 
     /// <summary>The lamp's frame: waiting, a flicker over the first ten frames after completion, then opened.</summary>
