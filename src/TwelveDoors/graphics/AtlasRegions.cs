@@ -314,6 +314,46 @@ public static class AtlasRegions
         GAME3_TANSY_BODY, GAME3_TANSY_EYE, GAME3_TANSY_MOUTH, GAME3_TANSY_EYE_POINT, GAME3_TANSY_HAND, GAME3_TANSY_HEAD,
     });
 
+    // ---- The level framework's regions of the two shared level atlases ----
+    // Drawn by the level artist from this table. "level_common/images" also holds the characters' parts, listed
+    // with the characters; the framework cuts only the picture lamp from it. "level_miniGames/images" is the
+    // framework's alone: the shared puzzle frames and the search puzzle's icon plates. Both atlases join ALL (and
+    // the catalogue tests) once their art is committed.
+
+    public const string LEVEL_MINI_GAMES_ATLAS = "level_miniGames/images";
+
+    /// <summary>A wall picture's lamp, drawn by its top-left corner: frame 0 unsolved, 1 solved.</summary>
+    public static readonly AtlasRegion PICS_STATE = new("pics_state", 2, 1);
+
+    /// <summary>What the framework cuts from "level_common/images".</summary>
+    public static readonly IReadOnlyList<AtlasRegion> LEVEL_COMMON_FRAMEWORK = new[] { PICS_STATE };
+
+    /// <summary>Frame round two copies of a picture stacked one above the other (differences).</summary>
+    public static readonly AtlasRegion FRAME1 = new("frame1", 1, 1);
+
+    /// <summary>Frame round two copies side by side, the shallower of the two side-by-side frames (differences).</summary>
+    public static readonly AtlasRegion FRAME2 = new("frame2", 1, 1);
+
+    /// <summary>Frame round two copies side by side (differences).</summary>
+    public static readonly AtlasRegion FRAME3 = new("frame3", 1, 1);
+
+    /// <summary>Frame round one picture with the icon row on its lower rail (search).</summary>
+    public static readonly AtlasRegion FRAME4 = new("frame4", 1, 1);
+
+    /// <summary>Square frame round a tile grid (rotate and swap).</summary>
+    public static readonly AtlasRegion FRAME5 = new("frame5", 1, 1);
+
+    /// <summary>A second square frame round a tile grid.</summary>
+    public static readonly AtlasRegion FRAME6 = new("frame6", 1, 1);
+
+    /// <summary>The search puzzle's icon row: frame 0 the plate over the object sought, 1 a found object, 2 one still to find.</summary>
+    public static readonly AtlasRegion PIC_ELEMENT_ICON = new("pic_element_icon", 3, 1);
+
+    public static readonly AtlasCatalogue LEVEL_MINI_GAMES = new(LEVEL_MINI_GAMES_ATLAS, new[]
+    {
+        FRAME1, FRAME2, FRAME3, FRAME4, FRAME5, FRAME6, PIC_ELEMENT_ICON,
+    });
+
     /// <summary>Every atlas of this table.</summary>
     public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[]
     {

@@ -49,7 +49,8 @@ public class ResourcesManager
     /// <summary>The round corner buttons of the common atlas, one frame per button code.</summary>
     public SimpleSprite? controlsMain;
 
-    protected readonly IPlatform activity;
+    /// <summary>Runs the loading routines; scenes hand it to the loaders they create (skeleton loaders).</summary>
+    public readonly IPlatform activity;
 
     private bool resourcesLoaded;
 

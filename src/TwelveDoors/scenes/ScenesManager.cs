@@ -168,6 +168,8 @@ public class ScenesManager
                 return new IntroRate(this);
             case ScenesCodes.SCENE_INTRO_DAILY_BONUS:
                 return new IntroDailyBonus(this);
+            case ScenesCodes.SCENE_GAME:
+                return new game.Game(this);
             default:
                 return null;
         }
