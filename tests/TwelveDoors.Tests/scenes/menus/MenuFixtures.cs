@@ -1,0 +1,273 @@
+using System.Numerics;
+using System.Text;
+using TwelveDoors.graphics;
+using TwelveDoors.managers;
+using TwelveDoors.platform;
+using TwelveDoors.platform.headless;
+using TwelveDoors.scenes;
+using TwelveDoors.Tests.Assets;
+using TwelveDoors.Tests.graphics;
+
+namespace TwelveDoors.Tests.scenes.menus;
+
+/// <summary>
+/// The game's assets, with plain stand-ins of the menu atlases that the art does not hold yet (regions of the names
+/// and grids the scenes cut, at sizes like the art's). An atlas the art holds is always the art's own.
+/// </summary>
+internal static class MenuAssets
+{
+    private static readonly Lazy<string> folder = new(create);
+
+    public static string path => folder.Value;
+
+    private static readonly (string atlas, int width, int height, (string region, int x, int y, int w, int h)[] regions)[] STAND_INS =
+    {
+        ("menuGameMode/images", 600, 300, new[] { ("mode1", 0, 0, 300, 300), ("mode2", 300, 0, 300, 300) }),
+        ("menuChapters/images", 1300, 1480, new[]
+        {
+            ("level_icons", 0, 0, 642, 1120), ("minigames_icons", 0, 1120, 642, 280), ("level_border", 700, 0, 300, 360),
+        }),
+        ("introBonus/images", 700, 320, new[]
+        {
+            ("menu_video_button", 0, 0, 200, 120), ("coin", 200, 0, 80, 80), ("clouds", 300, 0, 200, 300),
+            ("collect_button", 500, 0, 200, 110),
+        }),
+        ("introAbout/images", 600, 100, Enumerable.Range(1, 6).Select(i => ("item" + i, (i - 1) * 100, 0, 100, 100)).ToArray()),
+    };
+
+    /// <summary>A story sheet: the frame 160 x 120 and pictures of 100 x 60, the first level's before-story on 4 x 2.</summary>
+    private static (int width, int height, (string, int, int, int, int)[] regions) storyAtlas(int level)
+    {
+        int intro = TextKeys.STORY_INTRO_PICTURES[level], end = TextKeys.STORY_END_PICTURES[level];
+        int introW = level == 1 ? 400 : 100 * intro, introH = level == 1 ? 120 : 60;
+        return (System.Math.Max(introW, 160 + 100 * end), 120 + introH, new (string, int, int, int, int)[]
+        {
+            ("intro_border", 0, 0, 160, 120), ("end", 160, 0, 100 * end, 60), ("intro", 0, 120, introW, introH),
+        });
+    }
+
+    private static string create()
+    {
+        string root = Path.Combine(Path.GetTempPath(), "twelvedoors-menus-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(root, "Images"));
+        string assets = LoadedAtlas.assetFolder;
+        foreach (string dir in Directory.GetDirectories(assets))
+        {
+            if (Path.GetFileName(dir) != "Images") Directory.CreateSymbolicLink(Path.Combine(root, Path.GetFileName(dir)), dir);
+        }
+        foreach (string dir in Directory.GetDirectories(Path.Combine(assets, "Images")))
+            Directory.CreateSymbolicLink(Path.Combine(root, "Images", Path.GetFileName(dir)), dir);
+        foreach (var (atlas, w, h, regions) in STAND_INS) standIn(root, atlas, w, h, regions);
+        for (int level = 1; level <= 12; level++)
+        {
+            var (w, h, regions) = storyAtlas(level);
+            standIn(root, "level" + level + "_intro/images", w, h, regions);
+        }
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => delete(root);
+        return root;
+    }
+
+    private static void standIn(string root, string atlas, int width, int height, (string region, int x, int y, int w, int h)[] regions)
+    {
+        string json = Path.Combine(root, "Images", atlas + ".json");
+        if (File.Exists(json)) return;
+        var text = new StringBuilder("{\"frames\": {");
+        for (int i = 0; i < regions.Length; i++)
+        {
+            var (region, x, y, w, h) = regions[i];
+            if (i > 0) text.Append(',');
+            text.Append($"\"{region}\": {{\"frame\": {{\"x\": {x}, \"y\": {y}, \"w\": {w}, \"h\": {h}}}}}");
+        }
+        text.Append("}}");
+        Directory.CreateDirectory(Path.GetDirectoryName(json)!);
+        File.WriteAllText(json, text.ToString());
+        File.WriteAllBytes(Path.Combine(root, "Images", atlas + ".png"), TestPng.make(width, height));
+    }
+
+    private static void delete(string root)
+    {
+        try
+        {
+            foreach (string link in Directory.GetFileSystemEntries(root).Concat(Directory.GetFileSystemEntries(Path.Combine(root, "Images"))))
+            {
+                if (new FileInfo(link).LinkTarget != null) Directory.Delete(link);
+            }
+            Directory.Delete(root, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
+
+/// <summary>
+/// A stand-in for the level scene: it starts the level as the level scene does and, when told, completes it the way
+/// the level scene does (best time, completion count, play time kept) and closes to the story after the level.
+/// </summary>
+internal sealed class StandInLevel : SScene
+{
+    public readonly int level;
+
+    public StandInLevel(ScenesManager manager) : base(manager)
+    {
+        level = settingsManager!.activeLevel;
+        onInitialized();
+        settingsManager.setState(level, SettingsManager.STATE_LEVEL_STARTED, 2);
+    }
+
+    public void complete(int playFrames)
+    {
+        SettingsManager s = settingsManager!;
+        s.setState(level, SettingsManager.STATE_GAME_TIME, playFrames);
+        s.setBestTime(level, playFrames);
+        s.setState(level, SettingsManager.STATE_COMPLETE_TIMES, s.getState(level, SettingsManager.STATE_COMPLETE_TIMES) + 1);
+        s.saveState();
+        close(ScenesCodes.SCENE_INTRO_END, false);
+    }
+
+    /// <summary>The back key leaves for the level selection, the level kept as it is.</summary>
+    public override void makeAction(GameAction action)
+    {
+        if (!isAnimated() && action.action == GameAction.BACK_BUTTON_PRESSED) close(ScenesCodes.SCENE_MENU_CHAPTERS, false);
+    }
+}
+
+/// <summary>The scenes manager of the game, recording every code it builds; the level scene can be a stand-in.</summary>
+internal sealed class RecordingScenesManager : ScenesManager
+{
+    private readonly MenuGame game;
+
+    public RecordingScenesManager(MenuGame game, IPlatform activity, ResourcesManager resources, GameAction action)
+        : base(activity, resources, action) => this.game = game;
+
+    protected override IScene? buildScene(int code)
+    {
+        game.codes.Add(code);
+        if (code == ScenesCodes.SCENE_GAME && game.standInLevel) return new StandInLevel(this);
+        return base.buildScene(code);
+    }
+}
+
+internal sealed class MenuGame : GameManager
+{
+    public readonly List<int> codes = new();
+    public bool standInLevel = true;
+
+    protected override ScenesManager createScenesManager(IPlatform platform, ResourcesManager resources, GameAction action) =>
+        new RecordingScenesManager(this, platform, resources, action);
+}
+
+/// <summary>
+/// The game on the headless host at 1137 x 640 pixels, so that a pixel is a canvas unit, with the menu assets. It
+/// can start from the preload screen or open a scene as soon as the common resources and texts are in.
+/// </summary>
+internal sealed class MenuRun
+{
+    public const int WIDTH = 1137;
+    public const int HEIGHT = 640;
+    public const int MIDDLE = WIDTH / 2;
+
+    public readonly MenuGame game = new();
+    public readonly HeadlessHost host;
+    public readonly MemoryPreferenceStore store;
+
+    public MenuRun(MemoryPreferenceStore? store = null, string language = "en", DateTime? now = null, int width = WIDTH)
+    {
+        this.store = store ?? new MemoryPreferenceStore();
+        host = new HeadlessHost(game, MenuAssets.path, width, HEIGHT, this.store);
+        host.platform.deviceState.languageCode = language;
+        if (now != null) host.platform.deviceState.now = now.Value;
+    }
+
+    public HeadlessPlatform platform => host.platform;
+    public ScenesManager scenes => game.scenesManager!;
+    public SettingsManager settings => game.settingsManager!;
+    public ResourcesManager resources => game.resourcesManager!;
+    public IScene? scene => game.scenesManager?.scene;
+    public T current<T>() where T : class, IScene => Assert.IsAssignableFrom<T>(scene);
+    public List<string> played => platform.audio.played.Select(p => p.clip).ToList();
+    public DateTime now { get => platform.deviceState.now; set => platform.deviceState.now = value; }
+
+    /// <summary>Steps until the common resources and the texts are in (the preload screen is still up).</summary>
+    public MenuRun ready()
+    {
+        for (int i = 0; i < 200 && !(game.settingsManager != null && resources.textsProvider.loaded); i++) host.step();
+        Assert.NotNull(game.settingsManager);
+        return this;
+    }
+
+    /// <summary>Opens the scene of a code and waits until it takes input.</summary>
+    public T open<T>(int code) where T : class, IScene
+    {
+        if (game.settingsManager == null) ready();
+        scenes.setScene(code);
+        settle();
+        return current<T>();
+    }
+
+    /// <summary>Steps until the current scene is initialised and no fade runs.</summary>
+    public void settle(int most = 400)
+    {
+        for (int i = 0; i < most; i++)
+        {
+            if (scene is SScene { initialized: true } s && !s.isAnimated()) return;
+            host.step();
+        }
+        throw new Xunit.Sdk.XunitException("The scene did not settle: " + scene?.GetType().Name);
+    }
+
+    /// <summary>Steps until the scene is of the type and takes input.</summary>
+    public T until<T>(int most = 1000) where T : class, IScene
+    {
+        for (int i = 0; i < most && scene is not T; i++) host.step();
+        settle();
+        return current<T>();
+    }
+
+    public void tap(float x, float y) => host.tap(x, y);
+    public void tap(Vector2 p) => host.tap(p.X, p.Y);
+
+    /// <summary>A tap, then steps until the next scene takes input.</summary>
+    public void tapAndSettle(float x, float y)
+    {
+        IScene? before = scene;
+        host.tap(x, y);
+        for (int i = 0; i < 100 && scene == before; i++) host.step();
+        settle();
+    }
+
+    public void backAndSettle()
+    {
+        IScene? before = scene;
+        host.pressBack();
+        for (int i = 0; i < 100 && scene == before; i++) host.step();
+        settle();
+    }
+
+    /// <summary>Texts drawn in the last frame are not recorded as such; the regions of the textured quads are.</summary>
+    public List<string> drawnRegions()
+    {
+        var names = new List<string>();
+        foreach (DrawRecord r in host.graphics.records)
+        {
+            if (r.kind == DrawKind.TRIANGLES && r.source.region != null) names.Add(r.source.region);
+        }
+        return names;
+    }
+
+    /// <summary>The canvas centre of each quad drawn from the region in the last frame.</summary>
+    public List<Vector2> drawnCentres(string region)
+    {
+        var centres = new List<Vector2>();
+        RenderTextureDraw drawer = game.gameCanvas!.renderTextureDraw;
+        foreach (DrawRecord r in host.graphics.records)
+        {
+            if (r.kind != DrawKind.TRIANGLES || r.source.region != region) continue;
+            Vector2[] corners = Drawn.onCanvas(drawer, host.graphics, r);
+            var sum = Vector2.Zero;
+            foreach (Vector2 c in corners) sum += c;
+            centres.Add(sum / corners.Length);
+        }
+        return centres;
+    }
+}
