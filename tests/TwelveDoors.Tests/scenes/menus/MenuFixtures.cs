@@ -153,8 +153,48 @@ internal sealed class MenuGame : GameManager
     public readonly List<int> codes = new();
     public bool standInLevel = true;
 
+    /// <summary>The scenes' links open nothing, as on a machine without a browser.</summary>
+    public bool noBrowser;
+
     protected override ScenesManager createScenesManager(IPlatform platform, ResourcesManager resources, GameAction action) =>
-        new RecordingScenesManager(this, platform, resources, action);
+        new RecordingScenesManager(this, noBrowser ? NoBrowserPlatform.wrap(platform) : platform, resources, action);
+}
+
+/// <summary>A platform whose device opens no link; everything else is the platform's own.</summary>
+internal class NoBrowserPlatform : System.Reflection.DispatchProxy
+{
+    private IPlatform inner = null!;
+    private readonly NoBrowserDevice device = new();
+
+    public static IPlatform wrap(IPlatform inner)
+    {
+        IPlatform proxy = Create<IPlatform, NoBrowserPlatform>();
+        ((NoBrowserPlatform)(object)proxy).inner = inner;
+        ((NoBrowserPlatform)(object)proxy).device.inner = inner.device;
+        return proxy;
+    }
+
+    protected override object? Invoke(System.Reflection.MethodInfo? targetMethod, object?[]? args)
+    {
+        if (targetMethod!.Name == "get_device") return device;
+        try
+        {
+            return targetMethod.Invoke(inner, args);
+        }
+        catch (System.Reflection.TargetInvocationException e) when (e.InnerException != null)
+        {
+            throw e.InnerException;
+        }
+    }
+
+    private sealed class NoBrowserDevice : IDevice
+    {
+        public IDevice inner = null!;
+        public string? languageCode => inner.languageCode;
+        public string languageName => inner.languageName;
+        public DateTime now => inner.now;
+        public bool openUrl(string url) => false;
+    }
 }
 
 /// <summary>
