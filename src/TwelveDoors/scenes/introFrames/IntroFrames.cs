@@ -111,6 +111,16 @@ public class IntroFrames : SScene
         close(ScenesCodes.SCENE_INTRO_LEVEL_BONUS, false);
     }
 
+    /// <summary>The caption of the picture shown; "$time" is the whole minutes of play, at least 1.</summary>
+    public string caption() =>
+        resourcesManager.getText(textsPrefix + frame, new[] { "time", MenuPattern.number(System.Math.Max(1, gameTime / 1800)) });
+
+    /// <summary>On the last picture after a level, the play time line; else null.</summary>
+    public string? playTime() =>
+        kind == KIND_END && frame == sceneResources.picturesCount - 1
+            ? resourcesManager.getText(TextKeys.LEVEL_TIME, new[] { "time", Common.secToTime(gameTime) })
+            : null;
+
     public override void update()
     {
         base.update();
@@ -125,14 +135,9 @@ public class IntroFrames : SScene
         MenuPattern.drawBackdrop(canvas, r.background, w);
         r.introFrames?.draw(canvas, a + 30, 130, frame);
         r.border?.draw(canvas, a, 100, 0);
-        string minutes = MenuPattern.number(System.Math.Max(1, gameTime / 1800));
-        MenuPattern.drawText(canvas, resourcesManager, textsPrefix + frame, w / 2, (r.introFrames?.height ?? 0) + 175, 0.6f,
-            new[] { "time", minutes }, 790, -10f);
-        if (kind == KIND_END && frame == r.picturesCount - 1)
-        {
-            MenuPattern.drawText(canvas, resourcesManager, TextKeys.LEVEL_TIME, w / 2, 570, 0.6f,
-                new[] { "time", Common.secToTime(gameTime) });
-        }
+        MenuPattern.drawString(canvas, resourcesManager, caption(), w / 2, (r.introFrames?.height ?? 0) + 175, 0.6f, 790, -10f);
+        string? time = playTime();
+        if (time != null) MenuPattern.drawString(canvas, resourcesManager, time, w / 2, 570, 0.6f);
         mainControls!.redraw(canvas);
         base.redraw(canvas);
     }
