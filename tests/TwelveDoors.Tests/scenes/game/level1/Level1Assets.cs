@@ -31,8 +31,8 @@ public static class Level1Assets
     /// <summary>The shared puzzle frames and icon plates, as level 1's puzzles lay themselves out in them.</summary>
     public static readonly Dictionary<string, (int w, int h)> SHARED_PUZZLES = new()
     {
-        ["frame1"] = (470, 620), ["frame2"] = (710, 400), ["frame3"] = (710, 460), ["frame4"] = (710, 616),
-        ["frame5"] = (592, 590), ["frame6"] = (592, 590), ["pic_element_icon"] = (240, 80),
+        ["frame1"] = (470, 624), ["frame2"] = (710, 416), ["frame3"] = (710, 470), ["frame4"] = (710, 566),
+        ["frame5"] = (592, 590), ["frame6"] = (710, 426), ["pic_element_icon"] = (240, 80),
     };
 
     /// <summary>Each differences picture: its circles, its patch points and which circles lie on the second copy.</summary>
