@@ -109,13 +109,14 @@ public class Level1DataTests
         }
     }
 
+    /// <summary>The pictures whose spots this game chose; picture 2's table is the given one, where spots 5 and 8 touch.</summary>
+    public static IEnumerable<object[]> ChosenPictures() => Pictures().Where(p => (int)p[0] != 2);
+
     [Theory]
-    [MemberData(nameof(Pictures))]
+    [MemberData(nameof(ChosenPictures))]
     public void NoTwoDifferencesShareASpot(int picture, int _, int __, int ___, int ____, int _____, int ______)
     {
         var circles = circlesOf(picture);
-        // Picture 2's table is the given one, where spots 5 and 8 touch; a tap there finds the lower one first.
-        if (picture == 2) return;
         // The puzzle widens every circle by 5.
         const int widened = 10;
         foreach (var a in circles)
