@@ -23,9 +23,11 @@ public sealed class Level1Player
     public readonly Game game;
     public readonly List<string> journal = new();
 
-    public Level1Player(LevelHost host)
+    /// <param name="before">Stored progress to start from, written before the level opens.</param>
+    public Level1Player(LevelHost host, Action<TwelveDoors.managers.SettingsManager>? before = null)
     {
         this.host = host;
+        before?.Invoke(host.settings);
         game = host.open(m => new Game(m), 1);
         for (int i = 0; i < 120 && !game.isInitialized(); i++) host.step();
         Assert.True(game.isInitialized(), "level 1 did not finish loading");
