@@ -16,18 +16,20 @@ public class Level1DataTests
     // Layout coordinates of the hint button's centre on the narrowest canvas (800), where it reaches furthest in.
     private static readonly Vector2 HINT_BUTTON = new(Level1Player.W / 2 - 64, 180);
 
-    public static IEnumerable<object[]> Pictures() => new[]
+    /// <summary>Per picture: its model's count, the differences, the circles on the second copy and on the first, the smallest and largest radius.</summary>
+    private static readonly Dictionary<int, (int model, int differences, int second, int first, int smallest, int largest)> RULES = new()
     {
-        // picture, differences, circles on the second copy, on the first, smallest and largest radius
-        new object[] { 1, L1.ModelPic1.DIFFERENCES_COUNT, 10, 12, 12, 16, 25 },
-        new object[] { 2, L1.ModelPic2.DIFFERENCES_COUNT, 10, 11, 11, 18, 28 },
-        new object[] { 3, L1.ModelPic3.DIFFERENCES_COUNT, 11, 13, 12, 15, 25 },
-        new object[] { 4, L1.ModelPic4.DIFFERENCES_COUNT, 8, 8, 8, 25, 25 },
-        new object[] { 6, L1.ModelPic6.DIFFERENCES_COUNT, 11, 16, 16, 13, 22 },
-        new object[] { 8, L1.ModelPic8.DIFFERENCES_COUNT, 12, 20, 20, 15, 30 },
-        new object[] { 9, L1.ModelPic9.DIFFERENCES_COUNT, 9, 11, 12, 16, 23 },
-        new object[] { 10, L1.ModelPic10.DIFFERENCES_COUNT, 11, 16, 16, 9, 25 },
+        [1] = (L1.ModelPic1.DIFFERENCES_COUNT, 10, 12, 12, 16, 25),
+        [2] = (L1.ModelPic2.DIFFERENCES_COUNT, 10, 11, 11, 18, 28),
+        [3] = (L1.ModelPic3.DIFFERENCES_COUNT, 11, 13, 12, 15, 25),
+        [4] = (L1.ModelPic4.DIFFERENCES_COUNT, 8, 8, 8, 25, 25),
+        [6] = (L1.ModelPic6.DIFFERENCES_COUNT, 11, 16, 16, 13, 22),
+        [8] = (L1.ModelPic8.DIFFERENCES_COUNT, 12, 20, 20, 15, 30),
+        [9] = (L1.ModelPic9.DIFFERENCES_COUNT, 9, 11, 12, 16, 23),
+        [10] = (L1.ModelPic10.DIFFERENCES_COUNT, 11, 16, 16, 9, 25),
     };
+
+    public static IEnumerable<object[]> Pictures() => RULES.Keys.Select(k => new object[] { k });
 
     private static (int id, int x, int y, int radius)[] circlesOf(int picture) => Level1Assets.DIFFERENCES.First(d => d.picture == picture).circles;
 
@@ -48,9 +50,9 @@ public class Level1DataTests
 
     [Theory]
     [MemberData(nameof(Pictures))]
-    public void EveryDifferenceHasItsCirclesOnBothCopiesInTheStatedCountsAndRadii(int picture, int model, int differences,
-        int secondCount, int firstCount, int smallest, int largest)
+    public void EveryDifferenceHasItsCirclesOnBothCopiesInTheStatedCountsAndRadii(int picture)
     {
+        var (model, differences, secondCount, firstCount, smallest, largest) = RULES[picture];
         Assert.Equal(differences, model);
         var circles = circlesOf(picture);
         var second = circles.Where(c => Level1Assets.onSecondCopy(picture, c.x, c.y)).ToList();
@@ -66,8 +68,9 @@ public class Level1DataTests
 
     [Theory]
     [MemberData(nameof(Pictures))]
-    public void EachSpotIsTheSameOnBothCopiesAndLiesOnItsCopy(int picture, int _, int differences, int __, int ___, int ____, int _____)
+    public void EachSpotIsTheSameOnBothCopiesAndLiesOnItsCopy(int picture)
     {
+        int differences = RULES[picture].differences;
         var circles = circlesOf(picture);
         var copies = copiesOf(picture);
         // The twin shift: 280 up for the stacked picture, the copies' distance for those side by side.
@@ -90,9 +93,9 @@ public class Level1DataTests
 
     [Theory]
     [MemberData(nameof(Pictures))]
-    public void TheHintsStarsLandInsideTheDifferenceTheyMarkAndOneCopyIsClearOfTheButton(int picture, int _, int differences,
-        int __, int ___, int ____, int _____)
+    public void TheHintsStarsLandInsideTheDifferenceTheyMarkAndOneCopyIsClearOfTheButton(int picture)
     {
+        int differences = RULES[picture].differences;
         var circles = circlesOf(picture);
         for (int i = 0; i < differences; i++)
         {
@@ -114,7 +117,7 @@ public class Level1DataTests
 
     [Theory]
     [MemberData(nameof(ChosenPictures))]
-    public void NoTwoDifferencesShareASpot(int picture, int _, int __, int ___, int ____, int _____, int ______)
+    public void NoTwoDifferencesShareASpot(int picture)
     {
         var circles = circlesOf(picture);
         // The puzzle widens every circle by 5.
@@ -132,8 +135,9 @@ public class Level1DataTests
 
     [Theory]
     [MemberData(nameof(Pictures))]
-    public void EachPatchCoversItsDifferenceOnTheSecondCopy(int picture, int _, int differences, int __, int ___, int ____, int _____)
+    public void EachPatchCoversItsDifferenceOnTheSecondCopy(int picture)
     {
+        int differences = RULES[picture].differences;
         var circles = circlesOf(picture);
         var (origin, size) = copiesOf(picture)[1];
         Vector2[] patches = Level1Assets.DIFFERENCES.First(d => d.picture == picture).patches;
