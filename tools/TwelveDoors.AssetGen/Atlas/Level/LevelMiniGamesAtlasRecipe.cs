@@ -53,6 +53,9 @@ public sealed partial class LevelMiniGamesAtlasRecipe : AtlasRecipe
         var outerRect = new SKRect(c - outer, c - outer, c + outer, c + outer);
         var openRect = new SKRect(c - half, c - half, c + half, c + half);
         using SKPath bezel = Shapes.subtract(Shapes.roundRect(outerRect, 16), Shapes.roundRect(openRect, 9));
+        using SKPath opening = Shapes.roundRect(openRect, 9);
+        canvas.Save();
+        canvas.ClipPath(opening, SKClipOperation.Difference, true);
         Kit.shadow(canvas, bezel, 3.5f, 2, 2);
         Kit.outline(canvas, bezel, 3.5f);
         Kit.fillVertical(canvas, bezel, Palette.GOLD_LIGHT, Palette.GOLD_DARK);
@@ -61,8 +64,9 @@ public sealed partial class LevelMiniGamesAtlasRecipe : AtlasRecipe
         {
             canvas.DrawRoundRect(SKRect.Inflate(openRect, 4, 4), 11, 11, line);
         }
-        Kit.sparkle(canvas, c - 24, c - 26, 7, Palette.WHITE);
-        Kit.sparkle(canvas, c + 27, c + 23, 5, Palette.withAlpha(Palette.WHITE, 0.9f));
+        Kit.sparkle(canvas, c - 14, c - 32, 6, Palette.WHITE);
+        Kit.sparkle(canvas, c + 32, c + 13, 4.5f, Palette.withAlpha(Palette.WHITE, 0.9f));
+        canvas.Restore();
     }
 
     /// <summary>

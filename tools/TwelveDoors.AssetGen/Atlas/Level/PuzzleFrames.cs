@@ -34,6 +34,7 @@ public static class PuzzleFrames
     public const float COUNTER_TEXT_MIDDLE = 18;
 
     public const float PLATE_WIDTH = 86, PLATE_HEIGHT = 40;
+    private const float PLATE_OUTLINE = 4;
 
     /// <summary>The icon row's track: the row spans 500 plus the current object's 80-unit plate.</summary>
     public const float TRACK_HALF_WIDTH = 272, TRACK_HALF_HEIGHT = 36;
@@ -105,13 +106,20 @@ public static class PuzzleFrames
         canvas.Restore();
 
         Kit.gloss(canvas, body, look.painted ? 0.3f : 0.22f);
-        foreach (SKRect w in windows) lip(canvas, w, look);
+        lips(canvas, windows, look);
         studs(canvas, outer, opening, look);
         if (frame.iconRow is SKPoint row) iconTrack(canvas, frame.local(row), look);
+        SKRect? plate = frame.counter is SKPoint counter ? counterRect(frame, counter) : null;
+        if (plate is SKRect shadowed)
+        {
+            using SKPath outline = Shapes.roundRect(shadowed, PLATE_HEIGHT / 2);
+            Kit.shadow(canvas, outline, PLATE_OUTLINE, PLATE_OUTLINE * 0.8f + 1, PLATE_OUTLINE * 0.6f + 0.5f);
+        }
         canvas.Restore();
 
-        // The count's plate sits on the rail and may reach over the edge of a picture, like a name plate.
-        if (frame.counter is SKPoint counter) counterPlate(canvas, counterRect(frame, counter), look);
+        // The count's plate sits on the rail and may reach over the foot of a picture, like a name plate (its
+        // shadow stays off the pictures).
+        if (plate is SKRect rect) counterPlate(canvas, rect, look);
     }
 
     /// <summary>Where the count's plate lies, in the frame's own pixels.</summary>
@@ -221,24 +229,32 @@ public static class PuzzleFrames
         }
     }
 
-    /// <summary>The gilded lip round a window, with the ink line on its outer side and the window's own ink edge.</summary>
-    private static void lip(SKCanvas canvas, SKRect window, FrameLook look)
+    /// <summary>
+    /// The gilded lip round the windows (one piece, so that between two windows it makes a gilded bar), with the
+    /// ink line on its outer side and the windows' own ink edges.
+    /// </summary>
+    private static void lips(SKCanvas canvas, SKRect[] windows, FrameLook look)
     {
-        var outerLip = SKRect.Inflate(window, LIP, LIP);
-        using var band = Shapes.subtract(Shapes.roundRect(outerLip, WINDOW_RADIUS + LIP * 0.6f), Shapes.roundRect(SKRect.Inflate(window, 0.5f, 0.5f), 1));
-        Kit.shadow(canvas, band, 0, 2, 2);
-        Kit.fillVertical(canvas, band, Palette.GOLD_LIGHT, look.lip);
-        using (var shine = Kit.strokePaint(Palette.withAlpha(Palette.WHITE, 0.55f), 1.5f))
+        const float radius = WINDOW_RADIUS + LIP * 0.6f;
+        using SKPath area = Shapes.union(windows.Select(w => Shapes.roundRect(SKRect.Inflate(w, LIP, LIP), radius)).ToArray());
+        using SKPath band = new SKPath(area);
+        using (SKPath openings = Shapes.union(windows.Select(w => Shapes.roundRect(SKRect.Inflate(w, 0.5f, 0.5f), 1)).ToArray()))
+        using (SKPath cut = band.Op(openings, SKPathOp.Difference))
         {
-            canvas.DrawRoundRect(SKRect.Inflate(window, LIP - 4, LIP - 4), WINDOW_RADIUS, WINDOW_RADIUS, shine);
+            Kit.shadow(canvas, cut, 0, 2, 2);
+            Kit.fillVertical(canvas, cut, Palette.GOLD_LIGHT, look.lip);
+        }
+        using (var shine = Kit.strokePaint(Palette.withAlpha(Palette.WHITE, 0.5f), 1.5f))
+        {
+            foreach (SKRect w in windows) canvas.DrawRoundRect(SKRect.Inflate(w, LIP - 4, LIP - 4), WINDOW_RADIUS, WINDOW_RADIUS, shine);
         }
         using (var edge = Kit.strokePaint(Palette.INK, 3.5f))
         {
-            canvas.DrawRoundRect(outerLip, WINDOW_RADIUS + LIP * 0.6f, WINDOW_RADIUS + LIP * 0.6f, edge);
+            canvas.DrawPath(area, edge);
         }
         using (var edge = Kit.strokePaint(Palette.INK, 4f))
         {
-            canvas.DrawRect(SKRect.Inflate(window, 1, 1), edge);
+            foreach (SKRect w in windows) canvas.DrawRect(SKRect.Inflate(w, 1, 1), edge);
         }
     }
 
@@ -269,7 +285,7 @@ public static class PuzzleFrames
     {
         float cy = rect.MidY;
         using SKPath plate = Shapes.roundRect(rect, PLATE_HEIGHT / 2);
-        Kit.body(canvas, plate, look.accent, 4, withGloss: false);
+        Kit.body(canvas, plate, look.accent, PLATE_OUTLINE, withShadow: false, withGloss: false);
         using (var rim = Kit.strokePaint(Palette.withAlpha(Palette.lighter(look.accent, 0.55f), 0.9f), 2.5f))
         {
             var inner = SKRect.Inflate(rect, -6, -6);
