@@ -62,7 +62,11 @@ public sealed partial class LevelMiniGamesAtlasRecipe : AtlasRecipe
         Kit.gloss(canvas, bezel, 0.55f);
         using (var line = Kit.strokePaint(Palette.withAlpha(Palette.GOLD_INK, 0.45f), 1.5f))
         {
-            canvas.DrawRoundRect(SKRect.Inflate(openRect, 4, 4), 11, 11, line);
+            canvas.DrawRoundRect(SKRect.Inflate(openRect, 4.5f, 4.5f), 12, 12, line);
+        }
+        using (var edge = Kit.strokePaint(Palette.INK, 3))
+        {
+            canvas.DrawRoundRect(SKRect.Inflate(openRect, 1.5f, 1.5f), 10.5f, 10.5f, edge);
         }
         Kit.sparkle(canvas, c - 14, c - 32, 6, Palette.WHITE);
         Kit.sparkle(canvas, c + 32, c + 13, 4.5f, Palette.withAlpha(Palette.WHITE, 0.9f));
