@@ -57,10 +57,10 @@ public static class PuzzleFrames
     /// The six frames. Pictures sit a few pixels under the rails on every side, so the windows are a little smaller
     /// than the pictures the levels place in them:
     /// frame1: two copies 400 x 279 at (-200 .. -195, 33 .. 34) and (-200 .. -195, 312 .. 314);
-    /// frame2: two copies 315 wide and at least 340 high at (-316 .. -310, 145 .. 151) and (1 .. 8, 145 .. 151);
-    /// frame3: the same, at least 386 high, at y 122 .. 128;
+    /// frame2: two copies 315 wide and at least 345 high at (-316 .. -310, 145 .. 151) and (1 .. 8, 145 .. 151);
+    /// frame3: the same, at least 390 high, at y 122 .. 128;
     /// frame4: one picture 620 x 430 at (-315 .. -310, 48 .. 51);
-    /// frame6: one picture 620 x 292 at (-310 .. -309, 125 .. 126);
+    /// frame6: one picture 620 x 296 at (-310 .. -309, 125 .. 126), the frame at (-356 .. -354, 87 .. 92);
     /// frame5: a square grid of 505 .. 514 with its corner at (-259 .. -250, 66 .. 71).
     /// </summary>
     public static readonly PuzzleFrame[] ALL =
