@@ -191,7 +191,8 @@ public static class AtlasRegions
     public const string LEVEL9_ROOM_ATLAS = "level9_0/images";
 
     // "level_common/images": the figures of every level ("gorble_ske", "tansy_ske"), 1 x 1 but the eyes and
-    // mouths, which are cut 1 x 3 with a one-pixel trim above and below each frame.
+    // mouths, which are cut 1 x 3 with a one-pixel trim above and below each frame. The atlas's catalogue,
+    // LEVEL_COMMON, follows the level framework's regions below.
     public static readonly AtlasRegion LEVEL_GORBLE_BODY = new("gorble_body", 1, 1);
     public static readonly AtlasRegion LEVEL_GORBLE_EYE = new("gorble_eye", 1, 3, 0, 1, 0, 2);
     public static readonly AtlasRegion LEVEL_GORBLE_EYE_POINT = new("gorble_eye_point", 1, 1);
@@ -208,14 +209,6 @@ public static class AtlasRegions
     public static readonly AtlasRegion LEVEL_TANSY_LEG1 = new("tansy_leg1", 1, 1);
     public static readonly AtlasRegion LEVEL_TANSY_MOUTH = new("tansy_mouth", 1, 3, 0, 1, 0, 2);
     public static readonly AtlasRegion LEVEL_TANSY_SHADOW = new("tansy_shadow", 1, 1);
-
-    public static readonly AtlasCatalogue LEVEL_COMMON = new(LEVEL_COMMON_ATLAS, new[]
-    {
-        LEVEL_GORBLE_BODY, LEVEL_GORBLE_EYE, LEVEL_GORBLE_EYE_POINT, LEVEL_GORBLE_HAND, LEVEL_GORBLE_HEAD,
-        LEVEL_GORBLE_LEG, LEVEL_GORBLE_MOUTH, LEVEL_GORBLE_SHADOW,
-        LEVEL_TANSY_BODY, LEVEL_TANSY_EYE, LEVEL_TANSY_EYE_POINT, LEVEL_TANSY_HAND, LEVEL_TANSY_HEAD,
-        LEVEL_TANSY_LEG1, LEVEL_TANSY_MOUTH, LEVEL_TANSY_SHADOW,
-    });
 
     // Room atlases of the levels that cut some character parts of their own: the shadows in levels 6 and 8; in
     // level 9 the arms, the shadows and the party hats the figures wear there.
@@ -315,18 +308,38 @@ public static class AtlasRegions
     });
 
     // ---- The level framework's regions of the two shared level atlases ----
-    // Drawn by the level artist from this table. "level_common/images" also holds the characters' parts, listed
-    // with the characters; the framework cuts only the picture lamp from it. "level_miniGames/images" is the
-    // framework's alone: the shared puzzle frames and the search puzzle's icon plates. Both atlases join ALL (and
-    // the catalogue tests) once their art is committed.
+    // "level_common/images" also holds the characters' parts, listed with the characters; the framework cuts only
+    // the picture lamp from it. "level_miniGames/images" is the framework's alone: the shared puzzle frames and
+    // the search puzzle's icon plates.
+    // Each frame is drawn over the pictures, by its top-left corner at the point the levels give; its windows are
+    // transparent. Points are x from the canvas middle and y from the top. A picture must cover its window and
+    // reach a few pixels under the rails; the windows are:
+    //   frame1 470 x 624 at (-235, 0): (-189, 42) .. (193, 305) and (-189, 321) .. (193, 584); count at (2, 574);
+    //   frame2 710 x 416 at (-355, 110): (-304, 154) .. (-4, 486) and (10, 154) .. (310, 486); count at (2, 486);
+    //   frame3 710 x 470 at (-355, 87): (-304, 131) .. (-4, 509) and (10, 131) .. (310, 509); count at (3, 513);
+    //   frame4 710 x 566 at (-355, 12): (-305, 54) .. (300, 474); icon row at (0, 522) on the lower rail;
+    //   frame5 592 x 590 at (-296, 30): (-246, 74) .. (243, 567), round a grid of 505 .. 514 from (-259 .. -250, 66 .. 71);
+    //   frame6 710 x 426 at (-355, 87): (-305, 129) .. (300, 412); icon row at (0, 460) on the lower rail.
+    // The count's plate (78 x 40, centred 18 below the count's point) reaches a little over the pictures' edge:
+    // keep differences out from under it.
 
     public const string LEVEL_MINI_GAMES_ATLAS = "level_miniGames/images";
 
-    /// <summary>A wall picture's lamp, drawn by its top-left corner: frame 0 unsolved, 1 solved.</summary>
+    /// <summary>A wall picture's lamp, 32 x 32, drawn by its top-left corner: frame 0 unsolved (unlit), 1 solved (lit).</summary>
     public static readonly AtlasRegion PICS_STATE = new("pics_state", 2, 1);
 
     /// <summary>What the framework cuts from "level_common/images".</summary>
     public static readonly IReadOnlyList<AtlasRegion> LEVEL_COMMON_FRAMEWORK = new[] { PICS_STATE };
+
+    /// <summary>"level_common/images": the level figures' parts and the pictures' lamp.</summary>
+    public static readonly AtlasCatalogue LEVEL_COMMON = new(LEVEL_COMMON_ATLAS, new[]
+    {
+        LEVEL_GORBLE_BODY, LEVEL_GORBLE_EYE, LEVEL_GORBLE_EYE_POINT, LEVEL_GORBLE_HAND, LEVEL_GORBLE_HEAD,
+        LEVEL_GORBLE_LEG, LEVEL_GORBLE_MOUTH, LEVEL_GORBLE_SHADOW,
+        LEVEL_TANSY_BODY, LEVEL_TANSY_EYE, LEVEL_TANSY_EYE_POINT, LEVEL_TANSY_HAND, LEVEL_TANSY_HEAD,
+        LEVEL_TANSY_LEG1, LEVEL_TANSY_MOUTH, LEVEL_TANSY_SHADOW,
+        PICS_STATE,
+    });
 
     /// <summary>Frame round two copies of a picture stacked one above the other (differences).</summary>
     public static readonly AtlasRegion FRAME1 = new("frame1", 1, 1);
@@ -343,10 +356,13 @@ public static class AtlasRegions
     /// <summary>Square frame round a tile grid (rotate and swap).</summary>
     public static readonly AtlasRegion FRAME5 = new("frame5", 1, 1);
 
-    /// <summary>A second square frame round a tile grid.</summary>
+    /// <summary>Frame round one picture with the icon row on its lower rail, the shallower of the two search frames.</summary>
     public static readonly AtlasRegion FRAME6 = new("frame6", 1, 1);
 
-    /// <summary>The search puzzle's icon row: frame 0 the plate over the object sought, 1 a found object, 2 one still to find.</summary>
+    /// <summary>
+    /// The search puzzle's icon row, 80 x 80 a frame: frame 0 the plate over the object sought (its clear middle,
+    /// 58 x 58, shows the object's image drawn under it), 1 a found object, 2 one still to find (drawn at 0.2).
+    /// </summary>
     public static readonly AtlasRegion PIC_ELEMENT_ICON = new("pic_element_icon", 3, 1);
 
     public static readonly AtlasCatalogue LEVEL_MINI_GAMES = new(LEVEL_MINI_GAMES_ATLAS, new[]
@@ -556,7 +572,8 @@ public static class AtlasRegions
     /// <summary>Every atlas of this table.</summary>
     public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[]
     {
-        COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO, LEVEL_COMMON, LEVEL6_ROOM, LEVEL8_ROOM, LEVEL9_ROOM, INTRO_MAIN, COIN_GAMES,
+        COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO, LEVEL_COMMON, LEVEL_MINI_GAMES, LEVEL6_ROOM, LEVEL8_ROOM, LEVEL9_ROOM,
+        INTRO_MAIN, COIN_GAMES,
     };
 
     public static AtlasCatalogue? findAtlas(string name)
