@@ -328,9 +328,6 @@ public static class AtlasRegions
     /// <summary>A wall picture's lamp, 32 x 32, drawn by its top-left corner: frame 0 unsolved (unlit), 1 solved (lit).</summary>
     public static readonly AtlasRegion PICS_STATE = new("pics_state", 2, 1);
 
-    /// <summary>What the framework cuts from "level_common/images".</summary>
-    public static readonly IReadOnlyList<AtlasRegion> LEVEL_COMMON_FRAMEWORK = new[] { PICS_STATE };
-
     /// <summary>"level_common/images": the level figures' parts and the pictures' lamp.</summary>
     public static readonly AtlasCatalogue LEVEL_COMMON = new(LEVEL_COMMON_ATLAS, new[]
     {
