@@ -134,19 +134,20 @@ public class FlowTests
     }
 
     [Fact]
-    public void TheLevelSceneWithoutTheLevelsContentReturnsToTheLevelSelection()
+    public void TheStoryHandsOverToTheGamesOwnLevelSceneForTheActiveLevel()
     {
         var run = new MenuRun();
         run.game.standInLevel = false;
         run.open<MenuChapters>(ScenesCodes.SCENE_MENU_CHAPTERS);
         tapAndSettle(run, MIDDLE_CARD);
-        var story = run.current<IntroFrames>();
-        run.settings.activeLevel = 1;
-        using var log = Log.capture();
+        run.current<IntroFrames>();
         for (int i = 0; i < 6; i++) run.tap(M, 300);
-        tapAndSettle(run, SKY);
-        run.until<MenuChapters>();
-        Assert.Contains(ScenesCodes.SCENE_GAME, run.game.codes);
+        run.host.tap(SKY.x, SKY.y);
+        for (int i = 0; i < 60 && run.scene is IntroFrames; i++) run.host.step();
+        var game = run.current<TwelveDoors.scenes.game.Game>();
+        run.host.step(5);
+        Assert.Equal(1, game.levelId);
+        Assert.Equal(new[] { 11, 3, 16 }, run.game.codes.Skip(1));
         Assert.False(run.host.exited);
     }
 
