@@ -178,8 +178,26 @@ public static class AtlasRegions
         LOGO_MUSEUM, LOGO_CLOUD1, LOGO_CLOUD2, LOGO_BALLOON1, LOGO_BALLOON2, LOGO_BALLOON3,
     });
 
+    // ==== menus and intro screens: game mode, level and coin-game selection, result and daily bonus, about, story ====
+
+    public const string MENU_GAME_MODE_ATLAS = "menuGameMode/images";
+
+    // ---- "menuGameMode/images": the two big buttons of the game mode menu ----
+
+    /// <summary>The rooms button (a door ajar and its key), drawn centred at (W / 2 - 180, 330); pressed within 175 of its centre.</summary>
+    public static readonly AtlasRegion MODE_ROOMS = new("mode1", 1, 1);
+
+    /// <summary>The coin-games button (balloons, a dart and coins), drawn centred at (W / 2 + 180, 330).</summary>
+    public static readonly AtlasRegion MODE_COIN_GAMES = new("mode2", 1, 1);
+
+    public static readonly AtlasCatalogue MENU_GAME_MODE = new(MENU_GAME_MODE_ATLAS, new[] { MODE_ROOMS, MODE_COIN_GAMES });
+
     /// <summary>Every atlas of this table.</summary>
-    public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[] { COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO };
+    public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[]
+    {
+        COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO,
+        MENU_GAME_MODE,
+    };
 
     public static AtlasCatalogue? findAtlas(string name)
     {
