@@ -10,6 +10,7 @@ public static class Program
         new Atlas.Intro.IntroPreloadAtlasRecipe(),
         new Atlas.Intro.IntroLogoAtlasRecipe(),
         new Atlas.Menus.MenuGameModeAtlasRecipe(),
+        new Atlas.Menus.MenuChaptersAtlasRecipe(),
         new Texts.TextsRecipe(),
         new Sound.SoundLibrariesRecipe(),
         new Sound.MusicRecipe(),

@@ -192,11 +192,26 @@ public static class AtlasRegions
 
     public static readonly AtlasCatalogue MENU_GAME_MODE = new(MENU_GAME_MODE_ATLAS, new[] { MODE_ROOMS, MODE_COIN_GAMES });
 
+    public const string MENU_CHAPTERS_ATLAS = "menuChapters/images";
+
+    // ---- "menuChapters/images": the cards of the level and coin-game carousels ----
+
+    /// <summary>Room cards, 214 x 280 each: frame L - 1 shows a glimpse of room L with its number; drawn by the top-left 43 right of and 40 below the card frame's.</summary>
+    public static readonly AtlasRegion LEVEL_ICONS = new("level_icons", 3, 4);
+
+    /// <summary>Coin-game cards, the size of the room cards: frame g shows coin game g (0 darts, 1 ball shooter, 2 balloon colours).</summary>
+    public static readonly AtlasRegion MINIGAMES_ICONS = new("minigames_icons", 3, 1);
+
+    /// <summary>The card frame (a golden doorway, 300 x 360) drawn over the card's picture; its size sets the carousel's card size.</summary>
+    public static readonly AtlasRegion LEVEL_BORDER = new("level_border", 1, 1);
+
+    public static readonly AtlasCatalogue MENU_CHAPTERS = new(MENU_CHAPTERS_ATLAS, new[] { LEVEL_ICONS, MINIGAMES_ICONS, LEVEL_BORDER });
+
     /// <summary>Every atlas of this table.</summary>
     public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[]
     {
         COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO,
-        MENU_GAME_MODE,
+        MENU_GAME_MODE, MENU_CHAPTERS,
     };
 
     public static AtlasCatalogue? findAtlas(string name)
