@@ -11,6 +11,7 @@ public static class Program
         new Atlas.Intro.IntroLogoAtlasRecipe(),
         new Atlas.Menus.MenuGameModeAtlasRecipe(),
         new Atlas.Menus.MenuChaptersAtlasRecipe(),
+        new Atlas.Intro.IntroBonusAtlasRecipe(),
         new Texts.TextsRecipe(),
         new Sound.SoundLibrariesRecipe(),
         new Sound.MusicRecipe(),

@@ -207,11 +207,29 @@ public static class AtlasRegions
 
     public static readonly AtlasCatalogue MENU_CHAPTERS = new(MENU_CHAPTERS_ATLAS, new[] { LEVEL_ICONS, MINIGAMES_ICONS, LEVEL_BORDER });
 
+    public const string INTRO_BONUS_ATLAS = "introBonus/images";
+
+    // ---- "introBonus/images": the result screen and the daily bonus ----
+
+    /// <summary>The button that offers a video for twice the coins, drawn centred; its caption is the screen's text above it.</summary>
+    public static readonly AtlasRegion BONUS_VIDEO_BUTTON = new("menu_video_button", 1, 1);
+
+    /// <summary>The big coin before the counted amount, drawn by its top-left; the amount starts 90 to its right.</summary>
+    public static readonly AtlasRegion BONUS_COIN = new("coin", 1, 1);
+
+    /// <summary>Three clouds, drawn centred: frame 0 long, 1 round, 2 small.</summary>
+    public static readonly AtlasRegion BONUS_CLOUDS = new("clouds", 1, 3);
+
+    /// <summary>The empty collect button, drawn centred; the screen writes "btn_collect" on it.</summary>
+    public static readonly AtlasRegion BONUS_COLLECT_BUTTON = new("collect_button", 1, 1);
+
+    public static readonly AtlasCatalogue INTRO_BONUS = new(INTRO_BONUS_ATLAS, new[] { BONUS_VIDEO_BUTTON, BONUS_COIN, BONUS_CLOUDS, BONUS_COLLECT_BUTTON });
+
     /// <summary>Every atlas of this table.</summary>
     public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[]
     {
         COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO,
-        MENU_GAME_MODE, MENU_CHAPTERS,
+        MENU_GAME_MODE, MENU_CHAPTERS, INTRO_BONUS,
     };
 
     public static AtlasCatalogue? findAtlas(string name)

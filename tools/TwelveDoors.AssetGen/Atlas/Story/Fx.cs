@@ -171,6 +171,48 @@ public static class Fx
             Shapes.roundRect(new SKRect(box.Left + w * 0.14f, box.Top + h * 0.5f, box.Right - w * 0.1f, box.Bottom), h * 0.25f));
     }
 
+    /// <summary>
+    /// A big puffy cloud of the menus' sky, fitted into box less its outline: kind 0 long and flat, 1 tall and
+    /// round, 2 small (three quarters of the box, centred). A soft sky-blue rim, a bluish belly and bright sheens.
+    /// </summary>
+    public static void skyCloud(SKCanvas canvas, SKRect box, int kind)
+    {
+        (float x, float y, float r)[] puffs = kind switch
+        {
+            0 => new[] { (0.14f, 0.7f, 0.28f), (0.32f, 0.5f, 0.38f), (0.55f, 0.42f, 0.46f), (0.76f, 0.56f, 0.36f), (0.9f, 0.72f, 0.24f) },
+            1 => new[] { (0.2f, 0.66f, 0.32f), (0.44f, 0.42f, 0.48f), (0.7f, 0.5f, 0.4f), (0.86f, 0.7f, 0.26f) },
+            _ => new[] { (0.22f, 0.66f, 0.3f), (0.48f, 0.46f, 0.44f), (0.76f, 0.62f, 0.32f) },
+        };
+        const float unitW = 2.2f;
+        var parts = new List<SKPath>();
+        foreach (var (px, py, pr) in puffs) parts.Add(Shapes.circle(px * unitW, py, pr));
+        parts.Add(Shapes.roundRect(new SKRect(0.1f * unitW, 0.58f, 0.93f * unitW, 1f), 0.2f));
+        using SKPath shape = Shapes.union(parts.ToArray());
+        SKRect b = shape.Bounds;
+        float pad = 6;
+        SKRect fit = kind == 2 ? SKRect.Inflate(box, -box.Width * 0.13f, -box.Height * 0.13f) : box;
+        var target = new SKRect(fit.Left + pad, fit.Top + pad, fit.Right - pad, fit.Bottom - pad - 3);
+        float sx = target.Width / b.Width, sy = target.Height / b.Height;
+        shape.Transform(SKMatrix.CreateTranslation(-b.Left, -b.Top).PostConcat(SKMatrix.CreateScale(sx, sy)).PostConcat(SKMatrix.CreateTranslation(target.Left, target.Top)));
+        SKColor rim = Palette.mix(Palette.SKY_TOP, Palette.NAVY, 0.35f);
+        Kit.outline(canvas, shape, 3, Palette.withAlpha(rim, 0.85f));
+        Kit.fillVertical(canvas, shape, Palette.WHITE, Palette.mix(Palette.WHITE, Palette.SKY_TOP, 0.3f));
+        canvas.Save();
+        canvas.ClipPath(shape, SKClipOperation.Intersect, true);
+        using (SKPath belly = Shapes.roundRect(new SKRect(target.Left, target.Top + 0.76f * target.Height, target.Right, target.Bottom + 6), target.Height * 0.2f))
+        {
+            Kit.fill(canvas, belly, Palette.withAlpha(Palette.mix(Palette.WHITE, Palette.SKY_TOP, 0.45f), 0.7f));
+        }
+        canvas.Restore();
+        using var sheen = Kit.strokePaint(Palette.withAlpha(Palette.WHITE, 0.95f), 3);
+        foreach (var (px, py, pr) in puffs.Skip(1).Take(2))
+        {
+            float x = target.Left + (px * unitW - b.Left) * sx, y = target.Top + (py - b.Top) * sy;
+            float rx = pr * sx * 0.7f, ry = pr * sy * 0.7f;
+            canvas.DrawArc(new SKRect(x - rx, y - ry, x + rx, y + ry), 200, 55, false, sheen);
+        }
+    }
+
     /// <summary>A white cloud in the sky, with a bluish belly.</summary>
     public static void cloud(SKCanvas canvas, SKRect box, float outline = 2.5f)
     {
