@@ -12,6 +12,7 @@ public static class Program
         new Atlas.Menus.MenuGameModeAtlasRecipe(),
         new Atlas.Menus.MenuChaptersAtlasRecipe(),
         new Atlas.Intro.IntroBonusAtlasRecipe(),
+        new Atlas.Intro.IntroAboutAtlasRecipe(),
         new Texts.TextsRecipe(),
         new Sound.SoundLibrariesRecipe(),
         new Sound.MusicRecipe(),

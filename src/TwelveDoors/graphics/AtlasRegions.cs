@@ -225,11 +225,23 @@ public static class AtlasRegions
 
     public static readonly AtlasCatalogue INTRO_BONUS = new(INTRO_BONUS_ATLAS, new[] { BONUS_VIDEO_BUTTON, BONUS_COIN, BONUS_CLOUDS, BONUS_COLLECT_BUTTON });
 
+    public const string INTRO_ABOUT_ATLAS = "introAbout/images";
+
+    // ---- "introAbout/images": the six pictures that sway round the about texts, each drawn centred ----
+
+    /// <summary>"item1" .. "item6": Gorble's badge, Tansy's badge, a golden key, three little doors, a magnifier, a balloon bunch.</summary>
+    public static readonly AtlasRegion[] ABOUT_ITEMS =
+    {
+        new("item1", 1, 1), new("item2", 1, 1), new("item3", 1, 1), new("item4", 1, 1), new("item5", 1, 1), new("item6", 1, 1),
+    };
+
+    public static readonly AtlasCatalogue INTRO_ABOUT = new(INTRO_ABOUT_ATLAS, ABOUT_ITEMS);
+
     /// <summary>Every atlas of this table.</summary>
     public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[]
     {
         COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO,
-        MENU_GAME_MODE, MENU_CHAPTERS, INTRO_BONUS,
+        MENU_GAME_MODE, MENU_CHAPTERS, INTRO_BONUS, INTRO_ABOUT,
     };
 
     public static AtlasCatalogue? findAtlas(string name)

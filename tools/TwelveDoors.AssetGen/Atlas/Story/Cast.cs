@@ -138,12 +138,12 @@ public static class Cast
             }
             float grow = f.face == Face.Wow ? 1.12f : 1;
             using SKPath white = Shapes.oval(new SKRect(ex - rx * grow, cy - ry * grow, ex + rx * grow, cy + ry * grow));
-            Kit.outline(canvas, white, 3.2f);
+            Kit.outline(canvas, white, 2.6f);
             Kit.fillVertical(canvas, white, Palette.WHITE, new SKColor(0xE2, 0xE8, 0xF6));
-            float px = ex + f.lookX * rx * 0.42f, py = cy + 1.5f + f.lookY * ry * 0.4f;
-            using SKPath pupil = Shapes.circle(px, py, rx * 0.52f);
+            float px = ex + f.lookX * rx * 0.36f, py = cy + 1.5f + f.lookY * ry * 0.36f;
+            using SKPath pupil = Shapes.circle(px, py, rx * 0.6f);
             Kit.fill(canvas, pupil, iris);
-            using SKPath dark = Shapes.circle(px, py, rx * 0.3f);
+            using SKPath dark = Shapes.circle(px, py, rx * 0.34f);
             Kit.fill(canvas, dark, Palette.INK);
             using var shine = Kit.fillPaint(Palette.WHITE);
             canvas.DrawCircle(px - rx * 0.2f, py - rx * 0.22f, rx * 0.17f, shine);
@@ -248,8 +248,8 @@ public static class Cast
         }
         var (shR, shL) = shoulders(true);
         var (hR, hL) = hands(f, true);
-        arm(canvas, shR, hR, GORBLE_SWEATER, 12, 0.55f);
-        arm(canvas, shL, hL, GORBLE_SWEATER, 12, 0.55f);
+        if (!raised(hR, true)) arm(canvas, shR, hR, GORBLE_SWEATER, 12, 0.55f);
+        if (!raised(hL, true)) arm(canvas, shL, hL, GORBLE_SWEATER, 12, 0.55f);
 
         // Head: ears, face, hair with two big spikes, eyes, nose, cheeks and mouth.
         const float hy = -160;
@@ -301,7 +301,13 @@ public static class Cast
         }
         using (SKPath nose = Shapes.oval(new SKRect(-4, hy + 6, 4, hy + 12))) Kit.fill(canvas, nose, Palette.darker(SKIN, 0.12f));
         mouth(canvas, f.face, 0, hy + 22, 10);
+        // Raised arms pass in front of the ears and hair.
+        if (raised(hR, true)) arm(canvas, shR, hR, GORBLE_SWEATER, 12, 0.55f);
+        if (raised(hL, true)) arm(canvas, shL, hL, GORBLE_SWEATER, 12, 0.55f);
     }
+
+    /// <summary>A hand up beside the head, whose arm is drawn over the head.</summary>
+    private static bool raised(SKPoint hand, bool boy) => hand.Y < (boy ? -136 : -116) && MathF.Abs(hand.X) > 20;
 
     // ---- the girl ----
 
@@ -343,8 +349,8 @@ public static class Cast
         using (SKPath collar = Shapes.union(Shapes.oval(new SKRect(-15, -108, 1, -97)), Shapes.oval(new SKRect(-1, -108, 15, -97)))) part(canvas, collar, Palette.WHITE, 2.6f);
         var (shR, shL) = shoulders(false);
         var (hR, hL) = hands(f, false);
-        arm(canvas, shR, hR, SKIN, 10, 0.01f);
-        arm(canvas, shL, hL, SKIN, 10, 0.01f);
+        if (!raised(hR, false)) arm(canvas, shR, hR, SKIN, 10, 0.01f);
+        if (!raised(hL, false)) arm(canvas, shL, hL, SKIN, 10, 0.01f);
         foreach (SKPoint sh in new[] { shR, shL })
         {
             using SKPath puff = Shapes.circle(sh.X, sh.Y + 1, 8.5f);
@@ -401,5 +407,7 @@ public static class Cast
         cheeks(canvas, 0, hy + 13, 22, 5.5f, false);
         using (SKPath nose = Shapes.oval(new SKRect(-3, hy + 8, 3, hy + 13))) Kit.fill(canvas, nose, Palette.darker(SKIN, 0.12f));
         mouth(canvas, f.face, 0, hy + 21, 8.5f);
+        if (raised(hR, false)) arm(canvas, shR, hR, SKIN, 10, 0.01f);
+        if (raised(hL, false)) arm(canvas, shL, hL, SKIN, 10, 0.01f);
     }
 }
