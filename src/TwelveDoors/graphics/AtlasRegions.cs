@@ -237,12 +237,39 @@ public static class AtlasRegions
 
     public static readonly AtlasCatalogue INTRO_ABOUT = new(INTRO_ABOUT_ATLAS, ABOUT_ITEMS);
 
+    // ---- "level" + N + "_intro/images", N = 1 .. 12: the picture stories before and after each room ----
+
+    /// <summary>Pictures of the story before room N (index N; entry 0 unused).</summary>
+    public static readonly int[] STORY_INTRO_FRAMES = { 0, 7, 3, 4, 4, 3, 3, 3, 4, 3, 3, 3, 3 };
+
+    /// <summary>Pictures of the story after room N (index N; entry 0 unused).</summary>
+    public static readonly int[] STORY_END_FRAMES = { 0, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 4 };
+
+    /// <summary>The story atlas of room N: "level" + N + "_intro/images".</summary>
+    public static string storyAtlasName(int level) => "level" + level + "_intro/images";
+
+    /// <summary>The frame around a story picture (560 x 340), drawn by its top-left at (W / 2 - 280, 100); the picture shows through its opening.</summary>
+    public static readonly AtlasRegion STORY_BORDER = new("intro_border", 1, 1);
+
+    /// <summary>
+    /// The pictures of the story before room N, 500 x 280 each, drawn by the top-left 30 right of and 30 below the
+    /// frame's: one row of as many as the story has, but room 1's seven are cut 4 x 2 and the eighth cell is empty.
+    /// </summary>
+    public static AtlasRegion storyIntro(int level) => level == 1 ? new("intro", 4, 2) : new("intro", STORY_INTRO_FRAMES[level], 1);
+
+    /// <summary>The pictures of the story after room N, in one row.</summary>
+    public static AtlasRegion storyEnd(int level) => new("end", STORY_END_FRAMES[level], 1);
+
+    public static readonly IReadOnlyList<AtlasCatalogue> STORIES = Enumerable.Range(1, 12)
+        .Select(level => new AtlasCatalogue(storyAtlasName(level), new[] { STORY_BORDER, storyIntro(level), storyEnd(level) }))
+        .ToArray();
+
     /// <summary>Every atlas of this table.</summary>
     public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[]
     {
         COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO,
         MENU_GAME_MODE, MENU_CHAPTERS, INTRO_BONUS, INTRO_ABOUT,
-    };
+    }.Concat(STORIES).ToArray();
 
     public static AtlasCatalogue? findAtlas(string name)
     {

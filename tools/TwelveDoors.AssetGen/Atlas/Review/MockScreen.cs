@@ -48,16 +48,21 @@ public sealed class MockScreen : IDisposable
     private readonly SKBitmap bitmap;
     private readonly ReviewAtlas? fonts;
 
-    public MockScreen(int width, ReviewAtlas? fonts)
+    public MockScreen(int width, ReviewAtlas? fonts, int height = 640)
     {
         this.width = width;
+        this.height = height;
         this.fonts = fonts;
-        bitmap = new SKBitmap(new SKImageInfo(width, 640, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Black);
     }
 
     public int width { get; }
+
+    /// <summary>640 for a screen; review sheets may be taller.</summary>
+    public int height { get; }
+
     public SKCanvas canvas { get; }
 
     /// <summary>Frame `frame` of a region cut into cols x rows, its pivot point (fractions of the frame) at (x, y).</summary>
@@ -88,7 +93,7 @@ public sealed class MockScreen : IDisposable
     public void dim(float alpha)
     {
         using var paint = new SKPaint { Color = SKColors.Black.WithAlpha((byte)(alpha * 255)) };
-        canvas.DrawRect(0, 0, width, 640, paint);
+        canvas.DrawRect(0, 0, width, height, paint);
     }
 
     /// <summary>One line of text in the default (or gold) sprite font: align 1 left, 2 centre, 3 right.</summary>

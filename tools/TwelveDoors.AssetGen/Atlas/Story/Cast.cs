@@ -100,7 +100,7 @@ public static class Cast
             Pose.Point => s > 0 ? (new SKPoint(-32, -64), new SKPoint(72, -120)) : (new SKPoint(-72, -120), new SKPoint(32, -64)),
             Pose.Surprised => (new SKPoint(-46, -150), new SKPoint(46, -150)),
             Pose.Hold => (new SKPoint(-15, -90), new SKPoint(15, -90)),
-            Pose.ReachUp => s > 0 ? (new SKPoint(10, -198), new SKPoint(26, -186)) : (new SKPoint(-26, -186), new SKPoint(-10, -198)),
+            Pose.ReachUp => s > 0 ? (new SKPoint(14, -224), new SKPoint(34, -212)) : (new SKPoint(-34, -212), new SKPoint(-14, -224)),
             Pose.Pull => s > 0 ? (new SKPoint(30, -122), new SKPoint(52, -138)) : (new SKPoint(-52, -138), new SKPoint(-30, -122)),
             Pose.Walk => (new SKPoint(-38, -72), new SKPoint(30, -60)),
             Pose.Jump => (new SKPoint(-52, -168), new SKPoint(52, -168)),

@@ -171,6 +171,42 @@ public static class Fx
             Shapes.roundRect(new SKRect(box.Left + w * 0.14f, box.Top + h * 0.5f, box.Right - w * 0.1f, box.Bottom), h * 0.25f));
     }
 
+    /// <summary>Wavy lines rising from a point (a smell, steam, heat).</summary>
+    public static void wavy(SKCanvas canvas, float x, float y, float height, int count, SKColor? color = null, float spread = 10)
+    {
+        using var paint = Kit.strokePaint(color ?? Palette.withAlpha(Palette.INK, 0.6f), Math.Max(2, height * 0.06f));
+        for (int i = 0; i < count; i++)
+        {
+            float sx = x + (i - (count - 1) / 2f) * spread;
+            using var path = new SKPath();
+            path.MoveTo(sx, y);
+            path.CubicTo(sx - height * 0.2f, y - height * 0.3f, sx + height * 0.2f, y - height * 0.6f, sx, y - height);
+            canvas.DrawPath(path, paint);
+        }
+    }
+
+    /// <summary>A musical note.</summary>
+    public static void note(SKCanvas canvas, float x, float y, float size, SKColor color)
+    {
+        using SKPath shape = Shapes.union(
+            Shapes.rotated(Shapes.oval(new SKRect(x - size * 0.32f, y - size * 0.2f, x + size * 0.28f, y + size * 0.2f)), -20, x, y),
+            Shapes.roundRect(new SKRect(x + size * 0.16f, y - size, x + size * 0.28f, y), 1),
+            Shapes.polygon(1, new SKPoint(x + size * 0.16f, y - size), new SKPoint(x + size * 0.6f, y - size * 0.7f), new SKPoint(x + size * 0.6f, y - size * 0.5f), new SKPoint(x + size * 0.28f, y - size * 0.72f)));
+        Kit.body(canvas, shape, color, Math.Max(1.5f, size * 0.1f), withShadow: false, withGloss: false);
+    }
+
+    /// <summary>A green tick in a white disc.</summary>
+    public static void check(SKCanvas canvas, float x, float y, float r)
+    {
+        using (SKPath disc = Shapes.circle(x, y, r)) Kit.body(canvas, disc, Palette.GREEN, Math.Max(1.5f, r * 0.14f), withShadow: false);
+        using var tick = Kit.strokePaint(Palette.WHITE, Math.Max(2, r * 0.28f));
+        using var path = new SKPath();
+        path.MoveTo(x - r * 0.45f, y);
+        path.LineTo(x - r * 0.1f, y + r * 0.38f);
+        path.LineTo(x + r * 0.5f, y - r * 0.35f);
+        canvas.DrawPath(path, tick);
+    }
+
     /// <summary>
     /// A big puffy cloud of the menus' sky, fitted into box less its outline: kind 0 long and flat, 1 tall and
     /// round, 2 small (three quarters of the box, centred). A soft sky-blue rim, a bluish belly and bright sheens.

@@ -157,7 +157,7 @@ public static partial class Props
         if (ajar > 0) return;
         int cols = count > 9 ? 3 : 2;
         int rows = (count + cols - 1) / cols;
-        float lockW = Math.Min(w / (cols + 1.2f), h / (rows + 2.2f) * 1.1f);
+        float lockW = Math.Min(w / (cols + 1.9f), h / (rows + 2.6f));
         float top = footY - h + w * 0.5f + lockW * 0.4f, bottom = footY - lockW * 0.9f;
         for (int i = 0; i < count; i++)
         {

@@ -59,13 +59,19 @@ public static partial class Props
         var dice = new Fx.Dice(seed);
         for (int i = 0; i < count; i++)
         {
-            float px = x + dice.next(-1, 1) * size, py = y + dice.next(-0.5f, 0.5f) * size * 0.6f, s = size * 0.36f, turn = dice.next(-30, 30);
-            using SKPath piece = Shapes.rotated(Shapes.union(
-                Shapes.roundRect(new SKRect(px - s / 2, py - s / 2, px + s / 2, py + s / 2), s * 0.1f),
-                Shapes.circle(px + s / 2, py, s * 0.16f),
-                Shapes.circle(px, py - s / 2, s * 0.16f)), turn, px, py);
-            Kit.body(canvas, piece, Fx.CONFETTI[(i + (int)seed) % 6], line(s * 2), withGloss: false);
+            float px = x + dice.next(-1, 1) * size, py = y + dice.next(-0.5f, 0.5f) * size * 0.6f, turn = dice.next(-30, 30);
+            puzzlePiece(canvas, px, py, size * 0.36f, Fx.CONFETTI[(i + (int)seed) % 6], turn);
         }
+    }
+
+    /// <summary>One square piece of a picture with two knobs, centred at (x, y), s across.</summary>
+    public static void puzzlePiece(SKCanvas canvas, float x, float y, float s, SKColor color, float turn = 0)
+    {
+        using SKPath piece = Shapes.rotated(Shapes.union(
+            Shapes.roundRect(new SKRect(x - s / 2, y - s / 2, x + s / 2, y + s / 2), s * 0.1f),
+            Shapes.circle(x + s / 2, y, s * 0.16f),
+            Shapes.circle(x, y - s / 2, s * 0.16f)), turn, x, y);
+        Kit.body(canvas, piece, color, line(s * 2), withGloss: false);
     }
 
     // ---- level 6: space ----
@@ -349,5 +355,31 @@ public static partial class Props
         using (var shine = Kit.strokePaint(Palette.withAlpha(Palette.WHITE, 0.85f), lw * 1.2f)) canvas.DrawLine(x - w * 0.32f, footY - h * 0.7f, x - w * 0.32f, footY - h * 0.25f, shine);
         using SKPath lid = Shapes.roundRect(new SKRect(x - w * 0.44f, footY - h, x + w * 0.44f, footY - h * 0.84f), h * 0.04f);
         Kit.body(canvas, lid, Palette.RED, lw, withShadow: false);
+    }
+
+    /// <summary>A small friendly ghost floating at (x, y), size across, waving its little arms.</summary>
+    public static void ghost(SKCanvas canvas, float x, float y, float size)
+    {
+        float r = size / 2, lw = line(size * 1.4f);
+        using var shape = new SKPath();
+        shape.MoveTo(x - r, y);
+        shape.ArcTo(new SKRect(x - r, y - r, x + r, y + r), 180, 180, false);
+        shape.LineTo(x + r, y + r * 0.9f);
+        for (int i = 0; i < 4; i++)
+        {
+            float x0 = x + r - i * r / 2, x1 = x + r - (i + 1) * r / 2;
+            shape.QuadTo((x0 + x1) / 2, y + r * (i % 2 == 0 ? 1.35f : 0.75f), x1, y + r * 0.9f);
+        }
+        shape.Close();
+        using SKPath arms = Shapes.union(Shapes.oval(new SKRect(x - r * 1.35f, y - r * 0.1f, x - r * 0.7f, y + r * 0.25f)), Shapes.oval(new SKRect(x + r * 0.7f, y - r * 0.35f, x + r * 1.35f, y)));
+        using SKPath whole = Shapes.union(new SKPath(shape), new SKPath(arms));
+        Kit.body(canvas, whole, Palette.WHITE, lw);
+        using var eye = Kit.fillPaint(Palette.INK);
+        canvas.DrawOval(x - r * 0.3f, y - r * 0.15f, r * 0.1f, r * 0.16f, eye);
+        canvas.DrawOval(x + r * 0.3f, y - r * 0.15f, r * 0.1f, r * 0.16f, eye);
+        using SKPath mouth = Shapes.oval(new SKRect(x - r * 0.14f, y + r * 0.12f, x + r * 0.14f, y + r * 0.42f));
+        Kit.fill(canvas, mouth, Palette.INK);
+        using SKPath blush = Shapes.oval(new SKRect(x - r * 0.62f, y + r * 0.05f, x - r * 0.38f, y + r * 0.2f));
+        Kit.fill(canvas, blush, Palette.withAlpha(Palette.PINK, 0.5f));
     }
 }

@@ -100,6 +100,8 @@ public static partial class Props
             using (SKPath shin = Shapes.bar(new SKPoint(lx - 8, -44), new SKPoint(lx + 4, -10), 12)) bone(shin);
             using (SKPath foot = Shapes.roundRect(new SKRect(lx - 14, -14, lx + 20, -2), 6)) bone(foot);
         }
+        // Hip bone joining the legs to the spine.
+        using (SKPath hip = Shapes.oval(new SKRect(-22, -112, 44, -86))) bone(hip);
         // Ribs under the spine.
         for (int i = 0; i < 5; i++)
         {
@@ -325,9 +327,11 @@ public static partial class Props
     // ---- level 4: the toy car, the crank and the propeller plane ----
 
     /// <summary>An old-fashioned toy car standing on footY, its bonnet to the left; with a crank stuck in its nose.</summary>
-    public static void car(SKCanvas canvas, float x, float footY, float w, SKColor color, bool crank = false, bool flip = false, float bounce = 0)
+    public static void car(SKCanvas canvas, float x, float footY, float w, SKColor color, bool crank = false, bool flip = false, float bounce = 0,
+        Action<SKCanvas>? driver = null)
     {
         float s = w / 200, lw = line(w * 0.7f) / s;
+        SKMatrix outer = canvas.TotalMatrix;
         canvas.Save();
         canvas.Translate(x, footY - bounce);
         if (flip) canvas.Scale(-1, 1);
@@ -346,6 +350,19 @@ public static partial class Props
         {
             Kit.outline(canvas, window, lw * 0.8f);
             Kit.fillVertical(canvas, window, Palette.lighter(Palette.SKY_TOP, 0.5f), Palette.SKY_TOP);
+            if (driver != null)
+            {
+                // Whoever sits in the car shows through the window, drawn in the caller's own coordinates.
+                canvas.Save();
+                canvas.ClipPath(window, SKClipOperation.Intersect, true);
+                canvas.SetMatrix(outer);
+                driver(canvas);
+                canvas.Restore();
+                using var glass = Kit.fillPaint(Palette.withAlpha(Palette.WHITE, 0.18f));
+                canvas.DrawPath(window, glass);
+                using var rim = Kit.strokePaint(Palette.INK, lw * 0.8f);
+                canvas.DrawPath(window, rim);
+            }
         }
         using (SKPath lamp = Shapes.circle(-92, -54, 9)) paint(lamp, Palette.YELLOW);
         using (SKPath grille = Shapes.roundRect(new SKRect(-100, -50, -88, -28), 3)) paint(grille, STEEL);
