@@ -11,6 +11,8 @@ internal sealed class DesktopOptions
           --frames <n>             run n frames, then exit as when the window is closed
           --screenshot <file.png>  write the last frame's picture before exiting
           --demo                   run the backend demo instead of the game
+          --skeleton <name>        play the skeleton Animations/<name>.json, cycling its animations
+          --animation <name>       with --skeleton: play only this animation
           --help                   this text
         """;
 
@@ -30,6 +32,10 @@ internal sealed class DesktopOptions
 
     /// <summary>Runs the backend demo whatever game the program runs otherwise.</summary>
     public bool demo;
+
+    /// <summary>A skeleton to show in the viewer instead of the game, and optionally the one animation to play.</summary>
+    public string? skeleton;
+    public string? animation;
 
     /// <summary>The options, or an error message.</summary>
     public static (DesktopOptions? options, string? error) parse(IReadOnlyList<string> args)
@@ -52,12 +58,14 @@ internal sealed class DesktopOptions
                 case "--demo":
                     o.demo = true;
                     break;
-                case "--assets" or "--screenshot" or "--smoke-test" or "--frames":
+                case "--assets" or "--screenshot" or "--smoke-test" or "--frames" or "--skeleton" or "--animation":
                     if (i + 1 >= args.Count || args[i + 1].Length == 0) return (null, arg + " needs a value");
                     string value = args[++i];
                     if (arg == "--assets") o.assets = value;
                     else if (arg == "--screenshot") o.screenshot = value;
                     else if (arg == "--smoke-test") o.smokeTest = value;
+                    else if (arg == "--skeleton") o.skeleton = value;
+                    else if (arg == "--animation") o.animation = value;
                     else if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out o.frames) || o.frames <= 0)
                         return (null, "--frames needs a whole number above 0, not \"" + value + "\"");
                     break;

@@ -5,7 +5,7 @@ namespace TwelveDoors.Desktop;
 public static class Program
 {
     /// <summary>The game the window runs.</summary>
-    private static IGameApp createApp() => new DesktopDemoApp();
+    private static IGameApp createApp() => new GameManager();
 
     public static int Main(string[] args)
     {
@@ -42,7 +42,10 @@ public static class Program
             Console.Error.WriteLine(openError);
             return 1;
         }
-        IGameApp app = options.inputEcho ? new InputEchoApp() : options.demo ? new DesktopDemoApp() : createApp();
+        IGameApp app = options.inputEcho ? new InputEchoApp()
+            : options.skeleton != null ? new SkeletonViewerApp(options.skeleton, options.animation)
+            : options.demo ? new DesktopDemoApp()
+            : createApp();
         return platform.run(app, options.frames, options.screenshot);
     }
 }

@@ -178,6 +178,182 @@ public static class AtlasRegions
         LOGO_MUSEUM, LOGO_CLOUD1, LOGO_CLOUD2, LOGO_BALLOON1, LOGO_BALLOON2, LOGO_BALLOON3,
     });
 
+    // ---- the two characters' part sprites, one set per atlas that a scene cuts them from ----
+    // Eyes: frame 0 open, 1 half shut, 2 shut. Mouths: frame 0 shut, 1 half open, 2 open. A figure whose scene
+    // has a pupil sprite ("_eye_point") shows its eye white on the head and draws the pupil under the eye's lids;
+    // without a pupil sprite the eye frames hold the whole eye. Arms ("hand") hang from the shoulder.
+
+    public const string LEVEL_COMMON_ATLAS = "level_common/images";
+    public const string INTRO_MAIN_ATLAS = "introMain/images";
+    public const string COIN_GAMES_ATLAS = "coinGames/images";
+    public const string LEVEL6_ROOM_ATLAS = "level6_0/images";
+    public const string LEVEL8_ROOM_ATLAS = "level8_0/images";
+    public const string LEVEL9_ROOM_ATLAS = "level9_0/images";
+
+    // "level_common/images": the figures of every level ("gorble_ske", "tansy_ske"), 1 x 1 but the eyes and
+    // mouths, which are cut 1 x 3 with a one-pixel trim above and below each frame.
+    public static readonly AtlasRegion LEVEL_GORBLE_BODY = new("gorble_body", 1, 1);
+    public static readonly AtlasRegion LEVEL_GORBLE_EYE = new("gorble_eye", 1, 3, 0, 1, 0, 2);
+    public static readonly AtlasRegion LEVEL_GORBLE_EYE_POINT = new("gorble_eye_point", 1, 1);
+    public static readonly AtlasRegion LEVEL_GORBLE_HAND = new("gorble_hand", 1, 1);
+    public static readonly AtlasRegion LEVEL_GORBLE_HEAD = new("gorble_head", 1, 1);
+    public static readonly AtlasRegion LEVEL_GORBLE_LEG = new("gorble_leg", 1, 1);
+    public static readonly AtlasRegion LEVEL_GORBLE_MOUTH = new("gorble_mouth", 1, 3, 0, 1, 0, 2);
+    public static readonly AtlasRegion LEVEL_GORBLE_SHADOW = new("gorble_shadow", 1, 1);
+    public static readonly AtlasRegion LEVEL_TANSY_BODY = new("tansy_body", 1, 1);
+    public static readonly AtlasRegion LEVEL_TANSY_EYE = new("tansy_eye", 1, 3, 0, 1, 0, 2);
+    public static readonly AtlasRegion LEVEL_TANSY_EYE_POINT = new("tansy_eye_point", 1, 1);
+    public static readonly AtlasRegion LEVEL_TANSY_HAND = new("tansy_hand", 1, 1);
+    public static readonly AtlasRegion LEVEL_TANSY_HEAD = new("tansy_head", 1, 1);
+    public static readonly AtlasRegion LEVEL_TANSY_LEG1 = new("tansy_leg1", 1, 1);
+    public static readonly AtlasRegion LEVEL_TANSY_MOUTH = new("tansy_mouth", 1, 3, 0, 1, 0, 2);
+    public static readonly AtlasRegion LEVEL_TANSY_SHADOW = new("tansy_shadow", 1, 1);
+
+    public static readonly AtlasCatalogue LEVEL_COMMON = new(LEVEL_COMMON_ATLAS, new[]
+    {
+        LEVEL_GORBLE_BODY, LEVEL_GORBLE_EYE, LEVEL_GORBLE_EYE_POINT, LEVEL_GORBLE_HAND, LEVEL_GORBLE_HEAD,
+        LEVEL_GORBLE_LEG, LEVEL_GORBLE_MOUTH, LEVEL_GORBLE_SHADOW,
+        LEVEL_TANSY_BODY, LEVEL_TANSY_EYE, LEVEL_TANSY_EYE_POINT, LEVEL_TANSY_HAND, LEVEL_TANSY_HEAD,
+        LEVEL_TANSY_LEG1, LEVEL_TANSY_MOUTH, LEVEL_TANSY_SHADOW,
+    });
+
+    // Room atlases of the levels that cut some character parts of their own: the shadows in levels 6 and 8; in
+    // level 9 the arms, the shadows and the party hats the figures wear there.
+    public static readonly AtlasRegion LEVEL9_GORBLE_HAT = new("gorble_hat", 1, 1);
+    public static readonly AtlasRegion LEVEL9_TANSY_HAT = new("tansy_hat", 1, 1);
+
+    public static readonly AtlasCatalogue LEVEL6_ROOM = new(LEVEL6_ROOM_ATLAS, new[] { LEVEL_GORBLE_SHADOW, LEVEL_TANSY_SHADOW });
+    public static readonly AtlasCatalogue LEVEL8_ROOM = new(LEVEL8_ROOM_ATLAS, new[] { LEVEL_GORBLE_SHADOW, LEVEL_TANSY_SHADOW });
+    public static readonly AtlasCatalogue LEVEL9_ROOM = new(LEVEL9_ROOM_ATLAS, new[]
+    {
+        LEVEL_GORBLE_HAND, LEVEL_GORBLE_SHADOW, LEVEL9_GORBLE_HAT, LEVEL_TANSY_HAND, LEVEL_TANSY_SHADOW, LEVEL9_TANSY_HAT,
+    });
+
+    // "introMain/images": the title screen's figures ("introGorble_ske", "introTansy_ske"), seen from the hips up.
+    // Gorble's two arms differ (hand2 has an open palm for waving); Tansy's one arm serves both sides.
+    public static readonly AtlasRegion INTRO_GORBLE_BODY = new("gorble_body", 1, 1);
+    public static readonly AtlasRegion INTRO_GORBLE_EYE = new("gorble_eye", 1, 3, 0, 1, 0, 2);
+    public static readonly AtlasRegion INTRO_GORBLE_EYE_POINT = new("gorble_eye_point", 1, 1);
+    public static readonly AtlasRegion INTRO_GORBLE_HAND1 = new("gorble_hand1", 1, 1);
+    public static readonly AtlasRegion INTRO_GORBLE_HAND2 = new("gorble_hand2", 1, 1);
+    public static readonly AtlasRegion INTRO_GORBLE_HEAD = new("gorble_head", 1, 1);
+    public static readonly AtlasRegion INTRO_GORBLE_MOUTH = new("gorble_mouth", 1, 3, 0, 1, 0, 2);
+    public static readonly AtlasRegion INTRO_TANSY_BODY = new("tansy_body", 1, 1);
+    public static readonly AtlasRegion INTRO_TANSY_EYE = new("tansy_eye", 1, 3, 0, 1, 0, 2);
+    public static readonly AtlasRegion INTRO_TANSY_EYE_POINT = new("tansy_eye_point", 1, 1);
+    public static readonly AtlasRegion INTRO_TANSY_HAND = new("tansy_hand", 1, 1);
+    public static readonly AtlasRegion INTRO_TANSY_HEAD = new("tansy_head", 1, 1);
+    public static readonly AtlasRegion INTRO_TANSY_MOUTH = new("tansy_mouth", 1, 3, 0, 1, 0, 2);
+
+    public static readonly AtlasCatalogue INTRO_MAIN = new(INTRO_MAIN_ATLAS, new[]
+    {
+        INTRO_GORBLE_BODY, INTRO_GORBLE_EYE, INTRO_GORBLE_EYE_POINT, INTRO_GORBLE_HAND1, INTRO_GORBLE_HAND2,
+        INTRO_GORBLE_HEAD, INTRO_GORBLE_MOUTH,
+        INTRO_TANSY_BODY, INTRO_TANSY_EYE, INTRO_TANSY_EYE_POINT, INTRO_TANSY_HAND, INTRO_TANSY_HEAD, INTRO_TANSY_MOUTH,
+    });
+
+    // "coinGames/images": the figures of the three coin games ("game" + N + "Gorble_ske" / "Tansy_ske"). The eyes
+    // are trimmed like the levels' ones; the mouths are plain 1 x 3.
+    // Darts: seen from the hips up; hand2 is the throwing arm, frame 0 holding darts, frame 1 empty.
+    public static readonly AtlasRegion GAME1_GORBLE_BODY = new("game1_gorble_body", 1, 1);
+    public static readonly AtlasRegion GAME1_GORBLE_EYE = new("game1_gorble_eye", 1, 3, 0, 1, 0, 2);
+    public static readonly AtlasRegion GAME1_GORBLE_MOUTH = new("game1_gorble_mouth", 1, 3);
+    public static readonly AtlasRegion GAME1_GORBLE_HAND1 = new("game1_gorble_hand1", 1, 1);
+    public static readonly AtlasRegion GAME1_GORBLE_HAND2 = new("game1_gorble_hand2", 2, 1);
+    public static readonly AtlasRegion GAME1_GORBLE_HEAD = new("game1_gorble_head", 1, 1);
+    public static readonly AtlasRegion GAME1_TANSY_BODY = new("game1_tansy_body", 1, 1);
+    public static readonly AtlasRegion GAME1_TANSY_EYE = new("game1_tansy_eye", 1, 3, 0, 1, 0, 2);
+    public static readonly AtlasRegion GAME1_TANSY_MOUTH = new("game1_tansy_mouth", 1, 3);
+    public static readonly AtlasRegion GAME1_TANSY_HAND1 = new("game1_tansy_hand1", 1, 1);
+    public static readonly AtlasRegion GAME1_TANSY_HAND2 = new("game1_tansy_hand2", 2, 1);
+    public static readonly AtlasRegion GAME1_TANSY_HEAD = new("game1_tansy_head", 1, 1);
+    // Ball shooter: small whole figures; game2_ball is a ball of each coin-game colour (also the thrown balls).
+    public static readonly AtlasRegion GAME2_GORBLE_BODY = new("game2_gorble_body", 1, 1);
+    public static readonly AtlasRegion GAME2_GORBLE_EYE = new("game2_gorble_eye", 1, 3, 0, 1, 0, 2);
+    public static readonly AtlasRegion GAME2_GORBLE_MOUTH = new("game2_gorble_mouth", 1, 3);
+    public static readonly AtlasRegion GAME2_GORBLE_HAND = new("game2_gorble_hand", 1, 1);
+    public static readonly AtlasRegion GAME2_GORBLE_HEAD = new("game2_gorble_head", 1, 1);
+    public static readonly AtlasRegion GAME2_GORBLE_LEG = new("game2_gorble_leg", 1, 1);
+    public static readonly AtlasRegion GAME2_SHADOW = new("game2_shadow", 1, 1);
+    public static readonly AtlasRegion GAME2_BALL = new("game2_ball", 7, 1);
+    public static readonly AtlasRegion GAME2_TANSY_BODY = new("game2_tansy_body", 1, 1);
+    public static readonly AtlasRegion GAME2_TANSY_EYE = new("game2_tansy_eye", 1, 3, 0, 1, 0, 2);
+    public static readonly AtlasRegion GAME2_TANSY_EYE_POINT = new("game2_tansy_eye_point", 1, 1);
+    public static readonly AtlasRegion GAME2_TANSY_MOUTH = new("game2_tansy_mouth", 1, 3);
+    public static readonly AtlasRegion GAME2_TANSY_HAND = new("game2_tansy_hand", 1, 1);
+    public static readonly AtlasRegion GAME2_TANSY_HEAD = new("game2_tansy_head", 1, 1);
+    public static readonly AtlasRegion GAME2_TANSY_LEG1 = new("game2_tansy_leg1", 1, 1);
+    public static readonly AtlasRegion GAME2_TANSY_LEG2 = new("game2_tansy_leg2", 1, 1);
+    // Balloon colours: seen from the hips up. The boy's pointing arm is drawn by the game from hand3 (a limb
+    // segment, joint to joint across the middle 0.8 of its width) and hand2 (the pointing hand, wrist at 0.1).
+    public static readonly AtlasRegion GAME3_GORBLE_BODY = new("game3_gorble_body", 1, 1);
+    public static readonly AtlasRegion GAME3_GORBLE_EYE = new("game3_gorble_eye", 1, 3, 0, 1, 0, 2);
+    public static readonly AtlasRegion GAME3_GORBLE_EYE_POINT = new("game3_gorble_eye_point", 1, 1);
+    public static readonly AtlasRegion GAME3_GORBLE_MOUTH = new("game3_gorble_mouth", 1, 3);
+    public static readonly AtlasRegion GAME3_GORBLE_HAND1 = new("game3_gorble_hand1", 1, 1);
+    public static readonly AtlasRegion GAME3_GORBLE_HAND2 = new("game3_gorble_hand2", 1, 1);
+    public static readonly AtlasRegion GAME3_GORBLE_HAND3 = new("game3_gorble_hand3", 1, 1);
+    public static readonly AtlasRegion GAME3_GORBLE_HEAD = new("game3_gorble_head", 1, 1);
+    public static readonly AtlasRegion GAME3_TANSY_BODY = new("game3_tansy_body", 1, 1);
+    public static readonly AtlasRegion GAME3_TANSY_EYE = new("game3_tansy_eye", 1, 3, 0, 1, 0, 2);
+    public static readonly AtlasRegion GAME3_TANSY_MOUTH = new("game3_tansy_mouth", 1, 3);
+    public static readonly AtlasRegion GAME3_TANSY_EYE_POINT = new("game3_tansy_eye_point", 1, 1);
+    public static readonly AtlasRegion GAME3_TANSY_HAND = new("game3_tansy_hand", 1, 1);
+    public static readonly AtlasRegion GAME3_TANSY_HEAD = new("game3_tansy_head", 1, 1);
+
+    public static readonly AtlasCatalogue COIN_GAMES = new(COIN_GAMES_ATLAS, new[]
+    {
+        GAME1_GORBLE_BODY, GAME1_GORBLE_EYE, GAME1_GORBLE_MOUTH, GAME1_GORBLE_HAND1, GAME1_GORBLE_HAND2, GAME1_GORBLE_HEAD,
+        GAME1_TANSY_BODY, GAME1_TANSY_EYE, GAME1_TANSY_MOUTH, GAME1_TANSY_HAND1, GAME1_TANSY_HAND2, GAME1_TANSY_HEAD,
+        GAME2_GORBLE_BODY, GAME2_GORBLE_EYE, GAME2_GORBLE_MOUTH, GAME2_GORBLE_HAND, GAME2_GORBLE_HEAD, GAME2_GORBLE_LEG,
+        GAME2_SHADOW, GAME2_BALL,
+        GAME2_TANSY_BODY, GAME2_TANSY_EYE, GAME2_TANSY_EYE_POINT, GAME2_TANSY_MOUTH, GAME2_TANSY_HAND, GAME2_TANSY_HEAD,
+        GAME2_TANSY_LEG1, GAME2_TANSY_LEG2,
+        GAME3_GORBLE_BODY, GAME3_GORBLE_EYE, GAME3_GORBLE_EYE_POINT, GAME3_GORBLE_MOUTH, GAME3_GORBLE_HAND1,
+        GAME3_GORBLE_HAND2, GAME3_GORBLE_HAND3, GAME3_GORBLE_HEAD,
+        GAME3_TANSY_BODY, GAME3_TANSY_EYE, GAME3_TANSY_MOUTH, GAME3_TANSY_EYE_POINT, GAME3_TANSY_HAND, GAME3_TANSY_HEAD,
+    });
+
+    // ---- The level framework's regions of the two shared level atlases ----
+    // Drawn by the level artist from this table. "level_common/images" also holds the characters' parts, listed
+    // with the characters; the framework cuts only the picture lamp from it. "level_miniGames/images" is the
+    // framework's alone: the shared puzzle frames and the search puzzle's icon plates. Both atlases join ALL (and
+    // the catalogue tests) once their art is committed.
+
+    public const string LEVEL_MINI_GAMES_ATLAS = "level_miniGames/images";
+
+    /// <summary>A wall picture's lamp, drawn by its top-left corner: frame 0 unsolved, 1 solved.</summary>
+    public static readonly AtlasRegion PICS_STATE = new("pics_state", 2, 1);
+
+    /// <summary>What the framework cuts from "level_common/images".</summary>
+    public static readonly IReadOnlyList<AtlasRegion> LEVEL_COMMON_FRAMEWORK = new[] { PICS_STATE };
+
+    /// <summary>Frame round two copies of a picture stacked one above the other (differences).</summary>
+    public static readonly AtlasRegion FRAME1 = new("frame1", 1, 1);
+
+    /// <summary>Frame round two copies side by side, the shallower of the two side-by-side frames (differences).</summary>
+    public static readonly AtlasRegion FRAME2 = new("frame2", 1, 1);
+
+    /// <summary>Frame round two copies side by side (differences).</summary>
+    public static readonly AtlasRegion FRAME3 = new("frame3", 1, 1);
+
+    /// <summary>Frame round one picture with the icon row on its lower rail (search).</summary>
+    public static readonly AtlasRegion FRAME4 = new("frame4", 1, 1);
+
+    /// <summary>Square frame round a tile grid (rotate and swap).</summary>
+    public static readonly AtlasRegion FRAME5 = new("frame5", 1, 1);
+
+    /// <summary>A second square frame round a tile grid.</summary>
+    public static readonly AtlasRegion FRAME6 = new("frame6", 1, 1);
+
+    /// <summary>The search puzzle's icon row: frame 0 the plate over the object sought, 1 a found object, 2 one still to find.</summary>
+    public static readonly AtlasRegion PIC_ELEMENT_ICON = new("pic_element_icon", 3, 1);
+
+    public static readonly AtlasCatalogue LEVEL_MINI_GAMES = new(LEVEL_MINI_GAMES_ATLAS, new[]
+    {
+        FRAME1, FRAME2, FRAME3, FRAME4, FRAME5, FRAME6, PIC_ELEMENT_ICON,
+    });
+
     // ==== menus and intro screens: game mode, level and coin-game selection, result and daily bonus, about, story ====
 
     public const string MENU_GAME_MODE_ATLAS = "menuGameMode/images";
@@ -267,7 +443,7 @@ public static class AtlasRegions
     /// <summary>Every atlas of this table.</summary>
     public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[]
     {
-        COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO,
+        COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO, LEVEL_COMMON, LEVEL6_ROOM, LEVEL8_ROOM, LEVEL9_ROOM, INTRO_MAIN, COIN_GAMES,
         MENU_GAME_MODE, MENU_CHAPTERS, INTRO_BONUS, INTRO_ABOUT,
     }.Concat(STORIES).ToArray();
 

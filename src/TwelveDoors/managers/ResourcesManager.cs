@@ -1,3 +1,5 @@
+using TwelveDoors.graphics;
+using TwelveDoors.misc;
 using TwelveDoors.platform;
 using TwelveDoors.sounds;
 
@@ -7,29 +9,74 @@ namespace TwelveDoors.managers;
 public delegate void ResourcesLoadedAction();
 
 /// <summary>
-/// What every scene shares for the whole run: the loaders, the texts and the current language.
+/// What every scene shares for the whole run: the loaders (atlases, sound libraries, texts, music), the common
+/// atlas with the corner buttons, the two sprite fonts of the fonts atlas, the three glyph fonts, and the current
+/// language. One second after start <see cref="load"/> asks for the common files; <see cref="onResourcesLoaded"/>
+/// fires once, when the common atlas, the fonts atlas and the three glyph fonts are in.
 /// </summary>
 public class ResourcesManager
 {
+    public const string CHINESE_FONT = "chinese";
+    public const string HINDI_FONT = "hindi";
+    public const string ARABIC_FONT = "arabic";
+
     /// <summary>Raised once, when the common resources are in.</summary>
     public event ResourcesLoadedAction? onResourcesLoaded;
 
+    /// <summary>The current language: the device's from construction, the stored choice once the settings are linked.</summary>
     public string langCode;
+
     public SettingsManager? settingsManager;
+
+    public readonly TexturesProvider texturesProvider;
     public readonly SoundsProvider soundsProvider;
     public readonly TextsProvider textsProvider;
     public readonly MusicLoader musicLoader;
 
-    protected readonly IPlatform activity;
+    /// <summary>The main font, from the fonts atlas; null until that atlas has answered.</summary>
+    public DrawFont? defaultFont;
+
+    /// <summary>The digits font of coin amounts; null until the fonts atlas has answered.</summary>
+    public DrawFont? goldFont;
+
+    public readonly BitmapFontLoader chineseFont;
+    public readonly BitmapFontLoader hindiFont;
+    public readonly BitmapFontLoader arabicFont;
+
+    /// <summary>"common/images"; null until it has arrived.</summary>
+    public TexturesAtlas? commonAtlas;
+
+    /// <summary>The round corner buttons of the common atlas, one frame per button code.</summary>
+    public SimpleSprite? controlsMain;
+
+    /// <summary>Runs the loading routines; scenes hand it to the loaders they create (skeleton loaders).</summary>
+    public readonly IPlatform activity;
+
+    private bool resourcesLoaded;
 
     public ResourcesManager(IPlatform activity)
     {
         this.activity = activity;
         musicLoader = new MusicLoader(activity);
+        texturesProvider = new TexturesProvider(activity);
         soundsProvider = new SoundsProvider(activity);
         textsProvider = new TextsProvider(activity);
+        texturesProvider.onTexturesAtlasLoaded += onTexturesAtlasLoaded;
+        hindiFont = glyphFont(1.4f, -21f);
+        chineseFont = glyphFont(1.5f, -8f);
+        arabicFont = glyphFont(1.2f, -8f);
         langCode = getLanguage();
     }
+
+    private BitmapFontLoader glyphFont(float charsScale, float yOffset)
+    {
+        var font = new BitmapFontLoader(activity) { charsScale = charsScale, yOffset = yOffset };
+        font.onBitmapFontLoaded += onBitmapFontLoaded;
+        return font;
+    }
+
+    /// <summary>The common resources are in (the event has fired).</summary>
+    public bool isResourcesLoaded => resourcesLoaded;
 
     private static readonly (string name, string code)[] LANGUAGE_NAMES =
     {
@@ -51,12 +98,25 @@ public class ResourcesManager
         return "en";
     }
 
-    /// <summary>Requests the common files.</summary>
-    public void load() => reloadTexts();
+    /// <summary>
+    /// Requests the common atlas and the fonts atlas (neither cached), the common sound library and the three glyph
+    /// fonts, then the texts (which wait for the settings).
+    /// </summary>
+    public void load()
+    {
+        texturesProvider.loadTexturesAtlas(AtlasRegions.COMMON_ATLAS, false);
+        texturesProvider.loadTexturesAtlas(AtlasRegions.FONTS_ATLAS, false);
+        soundsProvider.loadSoundsLib(GameSoundsCatalogue.COMMON.id, GameSoundsCatalogue.COMMON.url);
+        chineseFont.load(CHINESE_FONT);
+        hindiFont.load(HINDI_FONT);
+        arabicFont.load(ARABIC_FONT);
+        reloadTexts();
+    }
 
     /// <summary>
-    /// Loads the texts of the stored language, or of the current one when none is stored. Only the game's twelve
-    /// language codes name a texts file.
+    /// Loads the texts of the stored language, or of the current one when none is stored, and links that language's
+    /// glyph font. Only the game's twelve language codes name a texts file. Nothing happens before the settings are
+    /// linked.
     /// </summary>
     public void reloadTexts()
     {
@@ -64,12 +124,79 @@ public class ResourcesManager
         string? chosen = settingsManager.langCode;
         if (!string.IsNullOrEmpty(chosen) && SettingsManager.isLanguage(chosen)) langCode = chosen;
         textsProvider.load("Texts/" + langCode);
+        setupFontLang();
+    }
+
+    /// <summary>
+    /// Links the glyph font of the current language into the default font: Hindi, Chinese, or Arabic (which also
+    /// turns the lines right to left); any other language draws with the sprite font alone.
+    /// </summary>
+    public void setupFontLang()
+    {
+        if (defaultFont == null) return;
+        defaultFont.isRTL = false;
+        switch (langCode)
+        {
+            case "hi":
+                defaultFont.linkedBitmapFont = hindiFont;
+                break;
+            case "zh":
+                defaultFont.linkedBitmapFont = chineseFont;
+                break;
+            case "ar":
+                defaultFont.linkedBitmapFont = arabicFont;
+                defaultFont.isRTL = true;
+                break;
+            default:
+                defaultFont.linkedBitmapFont = null;
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Until the common resources are in, every atlas of the provider passes here: the fonts atlas yields the two
+    /// sprite fonts (without pictures when it failed), the common atlas is kept with its corner buttons.
+    /// </summary>
+    public void onTexturesAtlasLoaded(string url, TexturesAtlas? data)
+    {
+        if (url == AtlasRegions.FONTS_ATLAS)
+        {
+            defaultFont = new DrawFont(SpriteFontTables.DEFAULT_MAPPING, SpriteFontTables.DEFAULT_CHARS_DISTANCE,
+                SpriteFontTables.DEFAULT_SPACE_WIDTH, SpriteFontTables.DEFAULT_EXTRA_MAPPING,
+                SpriteFontTables.DEFAULT_EXTRA_MAPPING_SOURCE, true);
+            defaultFont.setSprite(cut(data, AtlasRegions.FONT_DEFAULT), SpriteFontTables.DEFAULT_WIDTHS);
+            goldFont = new DrawFont(SpriteFontTables.GOLD_MAPPING, SpriteFontTables.GOLD_CHARS_DISTANCE,
+                SpriteFontTables.GOLD_SPACE_WIDTH, null, null, true);
+            goldFont.setSprite(cut(data, AtlasRegions.FONT_GOLD), SpriteFontTables.GOLD_WIDTHS);
+            setupFontLang();
+            checkResourcesLoaded();
+        }
+        else if (url == AtlasRegions.COMMON_ATLAS)
+        {
+            if (data == null) return;
+            commonAtlas = data;
+            controlsMain = cut(data, AtlasRegions.CONTROLS_MAIN);
+            checkResourcesLoaded();
+        }
+    }
+
+    /// <summary>A sprite cut from the atlas by the region's grid and trim.</summary>
+    public static SimpleSprite cut(TexturesAtlas? atlas, AtlasRegion region) =>
+        new(atlas, region.name, region.cols, region.rows, region.xOffset, region.yOffset, region.wOffset, region.hOffset);
+
+    public void onBitmapFontLoaded(BitmapFontLoader loader) => checkResourcesLoaded();
+
+    /// <summary>Raises <see cref="onResourcesLoaded"/>, once, when the common atlas, the sprite fonts and the three glyph fonts are in.</summary>
+    public void checkResourcesLoaded()
+    {
+        if (resourcesLoaded) return;
+        if (commonAtlas == null || defaultFont == null || !chineseFont.loaded || !hindiFont.loaded || !arabicFont.loaded) return;
+        resourcesLoaded = true;
+        texturesProvider.onTexturesAtlasLoaded -= onTexturesAtlasLoaded;
+        onResourcesLoaded?.Invoke();
     }
 
     public string getText(string key, string[]? paramPairs) => textsProvider.getText(key, paramPairs);
-
-    /// <summary>Raises <see cref="onResourcesLoaded"/>.</summary>
-    protected void raiseResourcesLoaded() => onResourcesLoaded?.Invoke();
 
     public void destroy()
     {

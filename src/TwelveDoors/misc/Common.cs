@@ -6,6 +6,12 @@ namespace TwelveDoors.misc;
 /// <summary>Geometry, collision, angle, array and formatting helpers.</summary>
 public static class Common
 {
+    /// <summary>Radians to degrees: 180 / π.</summary>
+    public const float ANGLE_TO_180 = 57.29578f;
+
+    /// <summary>Degrees to radians: π / 180.</summary>
+    public const float ANGLE_TO_PI = 0.017453292f;
+
     public static float distance(float x1, float y1, float x2, float y2)
     {
         float dx = x2 - x1, dy = y2 - y1;

@@ -3,12 +3,17 @@ namespace TwelveDoors.misc;
 /// <summary>The game's own maths entry points. Random numbers are uniform in [0, 0.99999].</summary>
 public static class Math
 {
-    private static Random generator = new();
+    public const float PI = 3.1415927f;
 
-    /// <summary>Replaces the generator, so that a run can be repeated.</summary>
+    // The game runs on one thread; each thread has its own generator, so that games run side by side (tests) neither
+    // share an unsynchronised generator nor disturb each other's seeded sequences.
+    [ThreadStatic] private static Random? generator;
+
+    /// <summary>Replaces this thread's generator, so that a run can be repeated.</summary>
     public static void seed(int seed) => generator = new Random(seed);
 
-    public static float random() => (float)(generator.NextDouble() * 0.99999);
+    /// <summary>Uniform in [0, 0.99999]: trunc(random() × n) is always an index below n.</summary>
+    public static float random() => (float)((generator ??= new Random()).NextDouble() * 0.99999);
 
     public static float max(float a, float b) => a > b ? a : b;
     public static int max(int a, int b) => a > b ? a : b;

@@ -1,7 +1,7 @@
 namespace TwelveDoors.platform;
 
 /// <summary>The CRC-32 of PNG chunks (polynomial 0xEDB88320).</summary>
-internal static class Crc32
+public static class Crc32
 {
     private static readonly uint[] TABLE = build();
 
@@ -17,10 +17,12 @@ internal static class Crc32
         return table;
     }
 
-    public static uint compute(ReadOnlySpan<byte> data)
+    public static uint compute(ReadOnlySpan<byte> data) => update(0xFFFFFFFFu, data) ^ 0xFFFFFFFFu;
+
+    /// <summary>Feeds more bytes into a running register (start at 0xFFFFFFFF, finish by inverting it).</summary>
+    public static uint update(uint register, ReadOnlySpan<byte> data)
     {
-        uint c = 0xFFFFFFFFu;
-        foreach (byte b in data) c = TABLE[(c ^ b) & 0xFF] ^ (c >> 8);
-        return c ^ 0xFFFFFFFFu;
+        foreach (byte b in data) register = TABLE[(register ^ b) & 0xFF] ^ (register >> 8);
+        return register;
     }
 }

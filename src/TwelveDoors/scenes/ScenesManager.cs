@@ -2,6 +2,8 @@ using TwelveDoors.ad;
 using TwelveDoors.graphics;
 using TwelveDoors.managers;
 using TwelveDoors.platform;
+using TwelveDoors.scenes.introLogo;
+using TwelveDoors.scenes.introPreload;
 using TwelveDoors.sounds;
 
 namespace TwelveDoors.scenes;
@@ -109,7 +111,12 @@ public class ScenesManager
     {
         switch (code)
         {
-            // One line per scene class: case ScenesCodes.SCENE_...: return new SceneClass(this);
+            case ScenesCodes.SCENE_INTRO_PRELOAD:
+                return new IntroPreload(this);
+            case ScenesCodes.SCENE_INTRO_LOGO:
+                return new IntroLogo(this);
+            case ScenesCodes.SCENE_GAME:
+                return new game.Game(this);
             default:
                 return null;
         }

@@ -66,13 +66,14 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void WithNoSceneTheCanvasIsSizedAndTheGameRunsOn()
+    public void WithoutAssetsThePreloadWaitsUninitialisedAndTheGameRunsOn()
     {
         var game = new GameManager();
         var host = new HeadlessHost(game, Path.GetTempPath(), 1000, 1000);
-        host.step(3);
-        Assert.NotNull(game.scenesManager);
-        Assert.Null(game.scenesManager!.scene);
+        host.step(40);
+        Assert.IsType<global::TwelveDoors.scenes.introPreload.IntroPreload>(game.scenesManager!.scene);
+        Assert.False(game.scenesManager.scene!.isInitialized());
+        Assert.Null(game.settingsManager);
         Assert.Equal(800, GameManager.GAME_WIDTH);
     }
 }

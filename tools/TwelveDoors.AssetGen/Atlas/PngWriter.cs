@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using TwelveDoors.platform;
 
 namespace TwelveDoors.AssetGen.Atlas;
 
@@ -11,7 +12,6 @@ namespace TwelveDoors.AssetGen.Atlas;
 public static class PngWriter
 {
     private static readonly byte[] SIGNATURE = { 137, 80, 78, 71, 13, 10, 26, 10 };
-    private static readonly uint[] CRC_TABLE = buildCrcTable();
 
     public static byte[] encode(RgbaImage image)
     {
@@ -108,27 +108,9 @@ public static class PngWriter
         png.Write(typeBytes);
         png.Write(body);
         uint crc = 0xFFFFFFFFu;
-        crc = updateCrc(crc, typeBytes);
-        crc = updateCrc(crc, body);
+        crc = Crc32.update(crc, typeBytes);
+        crc = Crc32.update(crc, body);
         BinaryPrimitives.WriteUInt32BigEndian(word, crc ^ 0xFFFFFFFFu);
         png.Write(word);
-    }
-
-    private static uint updateCrc(uint crc, ReadOnlySpan<byte> data)
-    {
-        foreach (byte b in data) crc = CRC_TABLE[(crc ^ b) & 0xFF] ^ (crc >> 8);
-        return crc;
-    }
-
-    private static uint[] buildCrcTable()
-    {
-        var table = new uint[256];
-        for (uint n = 0; n < 256; n++)
-        {
-            uint c = n;
-            for (int k = 0; k < 8; k++) c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
-            table[n] = c;
-        }
-        return table;
     }
 }

@@ -1,0 +1,32 @@
+namespace TwelveDoors.AssetGen.Atlas.Shared;
+
+/// <summary>
+/// The regions that one piece of content adds to an atlas that several pieces share (the characters' parts and,
+/// later, the rooms' own pictures in a room atlas).
+/// </summary>
+public interface IAtlasContribution
+{
+    /// <summary>Adds this content's regions.</summary>
+    void draw(AtlasBuilder builder);
+}
+
+/// <summary>
+/// An atlas filled by several contributions, each drawing its own regions into the one sheet. The table of
+/// <see cref="TwelveDoors.graphics.AtlasRegions"/> still checks that together they draw exactly the regions the
+/// code cuts. To add pictures to such an atlas, list the regions there and add a contribution to its recipe.
+/// </summary>
+public abstract class SharedAtlasRecipe : AtlasRecipe
+{
+    private readonly IReadOnlyList<IAtlasContribution> contributions;
+
+    protected SharedAtlasRecipe(string atlasName, params IAtlasContribution[] contributions) : base(atlasName)
+    {
+        if (contributions.Length == 0) throw new ArgumentException("An atlas needs at least one contribution.", nameof(contributions));
+        this.contributions = contributions;
+    }
+
+    protected sealed override void draw(AtlasBuilder builder)
+    {
+        foreach (IAtlasContribution contribution in contributions) contribution.draw(builder);
+    }
+}

@@ -1,0 +1,40 @@
+using TwelveDoors.AssetGen.Characters;
+using TwelveDoors.graphics;
+
+namespace TwelveDoors.AssetGen.Atlas.Shared;
+
+/// <summary>"level_common/images": what every level cuts besides its own room (the two figures' parts).</summary>
+public sealed class LevelCommonAtlasRecipe : SharedAtlasRecipe
+{
+    public LevelCommonAtlasRecipe() : base(AtlasRegions.LEVEL_COMMON_ATLAS, new CharacterAtlasParts.LevelCommon()) { }
+}
+
+/// <summary>"level6_0/images": level 6's room.</summary>
+public sealed class Level6RoomAtlasRecipe : SharedAtlasRecipe
+{
+    public Level6RoomAtlasRecipe() : base(AtlasRegions.LEVEL6_ROOM_ATLAS, new CharacterAtlasParts.LevelRoom(6)) { }
+}
+
+/// <summary>"level8_0/images": level 8's room.</summary>
+public sealed class Level8RoomAtlasRecipe : SharedAtlasRecipe
+{
+    public Level8RoomAtlasRecipe() : base(AtlasRegions.LEVEL8_ROOM_ATLAS, new CharacterAtlasParts.LevelRoom(8)) { }
+}
+
+/// <summary>"level9_0/images": level 9's room.</summary>
+public sealed class Level9RoomAtlasRecipe : SharedAtlasRecipe
+{
+    public Level9RoomAtlasRecipe() : base(AtlasRegions.LEVEL9_ROOM_ATLAS, new CharacterAtlasParts.LevelRoom(9)) { }
+}
+
+/// <summary>"introMain/images": the title screen.</summary>
+public sealed class IntroMainAtlasRecipe : SharedAtlasRecipe
+{
+    public IntroMainAtlasRecipe() : base(AtlasRegions.INTRO_MAIN_ATLAS, new CharacterAtlasParts.TitleScreen()) { }
+}
+
+/// <summary>"coinGames/images": the three coin games.</summary>
+public sealed class CoinGamesAtlasRecipe : SharedAtlasRecipe
+{
+    public CoinGamesAtlasRecipe() : base(AtlasRegions.COIN_GAMES_ATLAS, new CharacterAtlasParts.CoinGames()) { }
+}
