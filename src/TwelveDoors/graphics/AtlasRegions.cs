@@ -245,12 +245,14 @@ public static class AtlasRegions
     public static readonly AtlasRegion INTRO_TANSY_HEAD = new("tansy_head", 1, 1);
     public static readonly AtlasRegion INTRO_TANSY_MOUTH = new("tansy_mouth", 1, 3, 0, 1, 0, 2);
 
-    public static readonly AtlasCatalogue INTRO_MAIN = new(INTRO_MAIN_ATLAS, new[]
+    public static readonly AtlasRegion[] INTRO_MAIN_FIGURES =
     {
         INTRO_GORBLE_BODY, INTRO_GORBLE_EYE, INTRO_GORBLE_EYE_POINT, INTRO_GORBLE_HAND1, INTRO_GORBLE_HAND2,
         INTRO_GORBLE_HEAD, INTRO_GORBLE_MOUTH,
         INTRO_TANSY_BODY, INTRO_TANSY_EYE, INTRO_TANSY_EYE_POINT, INTRO_TANSY_HAND, INTRO_TANSY_HEAD, INTRO_TANSY_MOUTH,
-    });
+    };
+    // The catalogue of "introMain/images" (the figures and the title screen's own pictures) follows the title
+    // screen's regions further down.
 
     // "coinGames/images": the figures of the three coin games ("game" + N + "Gorble_ske" / "Tansy_ske"). The eyes
     // are trimmed like the levels' ones; the mouths are plain 1 x 3.
@@ -355,6 +357,61 @@ public static class AtlasRegions
     });
 
     // ==== menus and intro screens: game mode, level and coin-game selection, result and daily bonus, about, story ====
+
+    // ---- "introMain/images", the title screen's own pictures (the figures' parts are listed above) ----
+
+    /// <summary>The game's name in lettering on a ribbon (540 x 130), drawn centred at (W / 2, 80); the region the texts' "brelvik_image" names.</summary>
+    public static readonly AtlasRegion TITLE_IMAGE = new("title", 1, 1);
+
+    /// <summary>A cloud, drawn four times by its top-left.</summary>
+    public static readonly AtlasRegion TITLE_CLOUD = new("cloud", 1, 1);
+
+    /// <summary>The museum (800 x 235), drawn by its top-left at (W / 2 - 400, 640 - 235); its lawn runs to both sides.</summary>
+    public static readonly AtlasRegion TITLE_MUSEUM = new("museum", 1, 1);
+
+    /// <summary>Lawn beside the museum, tiled width - 1 apart on both sides, its lawn level with the museum's.</summary>
+    public static readonly AtlasRegion TITLE_MUSEUM_GRASS = new("museum_grass", 1, 1);
+
+    /// <summary>Shine over the more-games icon, drawn centred on it in white at the light's alpha.</summary>
+    public static readonly AtlasRegion MORE_GAMES_LIGHT = new("more_games_light", 1, 1);
+
+    /// <summary>The plate under the more-games icon, drawn centred at (W - 63, 180 + 60 x scale); "btn_game1" is written on it.</summary>
+    public static readonly AtlasRegion MORE_GAMES_LABEL = new("more_games_label", 1, 1);
+
+    /// <summary>Six icons of the maker's other games (112 x 112 each), drawn centred, one at a time.</summary>
+    public static readonly AtlasRegion MORE_GAMES_ICON = new("more_games_icon", 6, 1);
+
+    /// <summary>The promotion's panel (724 x 560), drawn by its top-left at (W / 2 - 362, 48); its card is the tap area (W / 2 - 320, 60, 640 x 530).</summary>
+    public static readonly AtlasRegion PROMO_BG = new("promo_bg", 1, 1);
+
+    /// <summary>A golden frame with a ribbon of stars round the new game's icon, drawn by its top-left at (W / 2 - 140, 38) over the icon.</summary>
+    public static readonly AtlasRegion PROMO_LEVEL_BORDER = new("promo_level_border", 1, 1);
+
+    /// <summary>The new game's icon (200 x 200), drawn by its top-left at (W / 2 - 28, 176).</summary>
+    public static readonly AtlasRegion PROMO_APP_ICON = new("promo_app_icon", 1, 1);
+
+    /// <summary>The book's cover (a picture, no words), drawn by its top-left at (W / 2 - 100, 50).</summary>
+    public static readonly AtlasRegion PROMO_BOOK = new("promo_book", 1, 1);
+
+    /// <summary>The popup's round close button, drawn centred at (W / 2 + 274, 103).</summary>
+    public static readonly AtlasRegion PROMO_CLOSE = new("promo_close", 1, 1);
+
+    /// <summary>Gorble waving, drawn by its top-left at (W / 2 - 317, 256), feet on the panel's floor.</summary>
+    public static readonly AtlasRegion PROMO_GORBLE = new("promo_gorble", 1, 1);
+
+    /// <summary>The empty main button, drawn centred at (W / 2, 517); its caption is written on it.</summary>
+    public static readonly AtlasRegion PROMO_BUTTON = new("promo_button", 1, 1);
+
+    /// <summary>Gorble's speech balloon, drawn by its top-left at (W / 2 - 391, 32); its text is centred on (W / 2 - 195, 128).</summary>
+    public static readonly AtlasRegion PROMO_BALOON = new("promo_baloon", 1, 1);
+
+    public static readonly AtlasRegion[] INTRO_MAIN_SCREEN =
+    {
+        TITLE_IMAGE, TITLE_CLOUD, TITLE_MUSEUM, TITLE_MUSEUM_GRASS, MORE_GAMES_LIGHT, MORE_GAMES_LABEL, MORE_GAMES_ICON,
+        PROMO_BG, PROMO_LEVEL_BORDER, PROMO_APP_ICON, PROMO_BOOK, PROMO_CLOSE, PROMO_GORBLE, PROMO_BUTTON, PROMO_BALOON,
+    };
+
+    public static readonly AtlasCatalogue INTRO_MAIN = new(INTRO_MAIN_ATLAS, INTRO_MAIN_FIGURES.Concat(INTRO_MAIN_SCREEN).ToArray());
 
     public const string MENU_GAME_MODE_ATLAS = "menuGameMode/images";
 
