@@ -101,9 +101,11 @@ public sealed partial class TitleScreenPictures : IAtlasContribution, IReviewedC
     private static void grass(SKCanvas canvas)
     {
         const float period = GRASS_WIDTH - 1;
-        float lawnTop = GRASS_HEIGHT - (Museum.HEIGHT - Museum.LAWN_TOP) * MUSEUM_SCALE;
+        // The same mapping as the museum's picture, moved up by a whole number of pixels (both stand on y 640).
+        const float shiftUp = GRASS_HEIGHT - MUSEUM_HEIGHT;
+        float lawnTop = shiftUp + Museum.LAWN_TOP * MUSEUM_SCALE;
         canvas.Save();
-        canvas.Translate(0, GRASS_HEIGHT - Museum.HEIGHT * MUSEUM_SCALE);
+        canvas.Translate(0, shiftUp);
         canvas.Scale(MUSEUM_SCALE);
         Museum.paintLawn(canvas, -20, GRASS_WIDTH / MUSEUM_SCALE + 20);
         canvas.Restore();
