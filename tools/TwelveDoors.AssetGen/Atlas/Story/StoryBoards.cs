@@ -134,7 +134,7 @@ public static partial class StoryBoards
         c =>
         {
             room(c, 1);
-            exitDoor(c, 1, 330, w: 130, h: 196, locks: 12);
+            exitDoor(c, 1, 330, w: 126, h: 186, locks: 12);
             boy(c, 110, FLOOR + 52, Pose.Stand, Face.Worried, lookX: 0.9f, lookY: -0.4f);
             girl(c, 190, FLOOR + 56, Pose.Point, Face.Wow, side: 1, lookX: 0.9f);
             Fx.bubble(c, new SKRect(36, 16, 116, 74), 96, 92, Palette.WHITE, thought: true);
@@ -181,7 +181,7 @@ public static partial class StoryBoards
         {
             room(c, 1);
             Fx.light(c, 300, 120, 140, Palette.GOLD_LIGHT, 0.6f);
-            exitDoor(c, 1, 300, w: 130, h: 196, locks: 12, open: 12);
+            exitDoor(c, 1, 300, w: 126, h: 186, locks: 12, open: 12);
             Props.key(c, 356, 168, 46, 0);
             Fx.burst(c, 400, 150, 24, Palette.YELLOW, 10);
             boy(c, 110, FLOOR + 52, Pose.Cheer, Face.Grin, lookX: 0.7f);
@@ -226,7 +226,7 @@ public static partial class StoryBoards
         c =>
         {
             room(c, 2);
-            exitDoor(c, 2, 330, w: 140, h: 200, locks: 13);
+            exitDoor(c, 2, 330, w: 136, h: 184, locks: 13);
             boy(c, 100, FLOOR + 52, Pose.Hold, Face.Worried, lookX: 0.9f, holding: inHands((k, x, y) => Props.key(k, x, y - 4, 40, -20)));
             girl(c, 190, FLOOR + 56, Pose.Point, Face.Wow, side: 1, lookX: 0.9f, lookY: -0.4f);
             Fx.mark(c, '?', 458, 50, 40, Palette.ORANGE, 12);
@@ -404,7 +404,7 @@ public static partial class StoryBoards
             Props.car(c, 190, FLOOR + 44, 180, Palette.ORANGE, bounce: 6);
             Fx.sound(c, 90, FLOOR - 10, 18, -1);
             boy(c, 300, FLOOR + 52, Pose.Cheer, Face.Grin);
-            girl(c, 470, FLOOR + 60, Pose.Jump, Face.Happy, scale: 0.62f);
+            girl(c, 458, FLOOR + 60, Pose.Jump, Face.Happy, scale: 0.62f);
         },
         // 1: Gorble wants to drive the little car home.
         c =>

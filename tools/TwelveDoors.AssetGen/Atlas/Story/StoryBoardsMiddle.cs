@@ -151,7 +151,7 @@ public static partial class StoryBoards
             Props.rocket(c, 150, 110, 110, Palette.RED, flame: true, tilt: 8);
             Fx.skyCloud(c, new SKRect(80, 170, 220, 230), 2);
             boy(c, 260, FLOOR + 52, Pose.Cheer, Face.Grin, lookX: -0.5f, lookY: -0.7f);
-            girl(c, 470, FLOOR + 60, Pose.Jump, Face.Happy, scale: 0.62f);
+            girl(c, 458, FLOOR + 60, Pose.Jump, Face.Happy, scale: 0.62f);
         },
         // 1: Tansy wants to fly to the moon one day.
         c =>
