@@ -10,6 +10,7 @@ public static class Program
         new Atlas.Intro.IntroPreloadAtlasRecipe(),
         new Atlas.Intro.IntroLogoAtlasRecipe(),
         new Atlas.Shared.LevelCommonAtlasRecipe(),
+        new Atlas.Level.LevelMiniGamesAtlasRecipe(),
         new Atlas.Shared.Level6RoomAtlasRecipe(),
         new Atlas.Shared.Level8RoomAtlasRecipe(),
         new Atlas.Shared.Level9RoomAtlasRecipe(),

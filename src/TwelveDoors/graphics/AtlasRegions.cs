@@ -191,7 +191,8 @@ public static class AtlasRegions
     public const string LEVEL9_ROOM_ATLAS = "level9_0/images";
 
     // "level_common/images": the figures of every level ("gorble_ske", "tansy_ske"), 1 x 1 but the eyes and
-    // mouths, which are cut 1 x 3 with a one-pixel trim above and below each frame.
+    // mouths, which are cut 1 x 3 with a one-pixel trim above and below each frame. The atlas's catalogue,
+    // LEVEL_COMMON, follows the level framework's regions below.
     public static readonly AtlasRegion LEVEL_GORBLE_BODY = new("gorble_body", 1, 1);
     public static readonly AtlasRegion LEVEL_GORBLE_EYE = new("gorble_eye", 1, 3, 0, 1, 0, 2);
     public static readonly AtlasRegion LEVEL_GORBLE_EYE_POINT = new("gorble_eye_point", 1, 1);
@@ -208,14 +209,6 @@ public static class AtlasRegions
     public static readonly AtlasRegion LEVEL_TANSY_LEG1 = new("tansy_leg1", 1, 1);
     public static readonly AtlasRegion LEVEL_TANSY_MOUTH = new("tansy_mouth", 1, 3, 0, 1, 0, 2);
     public static readonly AtlasRegion LEVEL_TANSY_SHADOW = new("tansy_shadow", 1, 1);
-
-    public static readonly AtlasCatalogue LEVEL_COMMON = new(LEVEL_COMMON_ATLAS, new[]
-    {
-        LEVEL_GORBLE_BODY, LEVEL_GORBLE_EYE, LEVEL_GORBLE_EYE_POINT, LEVEL_GORBLE_HAND, LEVEL_GORBLE_HEAD,
-        LEVEL_GORBLE_LEG, LEVEL_GORBLE_MOUTH, LEVEL_GORBLE_SHADOW,
-        LEVEL_TANSY_BODY, LEVEL_TANSY_EYE, LEVEL_TANSY_EYE_POINT, LEVEL_TANSY_HAND, LEVEL_TANSY_HEAD,
-        LEVEL_TANSY_LEG1, LEVEL_TANSY_MOUTH, LEVEL_TANSY_SHADOW,
-    });
 
     // Room atlases of the levels that cut some character parts of their own: the shadows in levels 6 and 8; in
     // level 9 the arms, the shadows and the party hats the figures wear there.
@@ -317,18 +310,35 @@ public static class AtlasRegions
     });
 
     // ---- The level framework's regions of the two shared level atlases ----
-    // Drawn by the level artist from this table. "level_common/images" also holds the characters' parts, listed
-    // with the characters; the framework cuts only the picture lamp from it. "level_miniGames/images" is the
-    // framework's alone: the shared puzzle frames and the search puzzle's icon plates. Both atlases join ALL (and
-    // the catalogue tests) once their art is committed.
+    // "level_common/images" also holds the characters' parts, listed with the characters; the framework cuts only
+    // the picture lamp from it. "level_miniGames/images" is the framework's alone: the shared puzzle frames and
+    // the search puzzle's icon plates.
+    // Each frame is drawn over the pictures, by its top-left corner at the point the levels give; its windows are
+    // transparent. Points are x from the canvas middle and y from the top. A picture must cover its window and
+    // reach a few pixels under the rails; the windows are:
+    //   frame1 470 x 624 at (-235, 0): (-189, 42) .. (193, 305) and (-189, 321) .. (193, 584); count at (2, 574);
+    //   frame2 710 x 416 at (-355, 110): (-304, 154) .. (-4, 486) and (10, 154) .. (310, 486); count at (2, 486);
+    //   frame3 710 x 470 at (-355, 87): (-304, 131) .. (-4, 509) and (10, 131) .. (310, 509); count at (3, 513);
+    //   frame4 710 x 566 at (-355, 12): (-305, 54) .. (300, 474); icon row at (0, 522) on the lower rail;
+    //   frame5 592 x 590 at (-296, 30): (-246, 74) .. (243, 567), round a grid of 505 .. 514 from (-259 .. -250, 66 .. 71);
+    //   frame6 710 x 426 at (-355, 87): (-305, 129) .. (300, 412); icon row at (0, 460) on the lower rail.
+    // The count's plate (78 x 40, centred 18 below the count's point) reaches a little over the pictures' edge:
+    // keep differences out from under it.
 
     public const string LEVEL_MINI_GAMES_ATLAS = "level_miniGames/images";
 
-    /// <summary>A wall picture's lamp, drawn by its top-left corner: frame 0 unsolved, 1 solved.</summary>
+    /// <summary>A wall picture's lamp, 32 x 32, drawn by its top-left corner: frame 0 unsolved (unlit), 1 solved (lit).</summary>
     public static readonly AtlasRegion PICS_STATE = new("pics_state", 2, 1);
 
-    /// <summary>What the framework cuts from "level_common/images".</summary>
-    public static readonly IReadOnlyList<AtlasRegion> LEVEL_COMMON_FRAMEWORK = new[] { PICS_STATE };
+    /// <summary>"level_common/images": the level figures' parts and the pictures' lamp.</summary>
+    public static readonly AtlasCatalogue LEVEL_COMMON = new(LEVEL_COMMON_ATLAS, new[]
+    {
+        LEVEL_GORBLE_BODY, LEVEL_GORBLE_EYE, LEVEL_GORBLE_EYE_POINT, LEVEL_GORBLE_HAND, LEVEL_GORBLE_HEAD,
+        LEVEL_GORBLE_LEG, LEVEL_GORBLE_MOUTH, LEVEL_GORBLE_SHADOW,
+        LEVEL_TANSY_BODY, LEVEL_TANSY_EYE, LEVEL_TANSY_EYE_POINT, LEVEL_TANSY_HAND, LEVEL_TANSY_HEAD,
+        LEVEL_TANSY_LEG1, LEVEL_TANSY_MOUTH, LEVEL_TANSY_SHADOW,
+        PICS_STATE,
+    });
 
     /// <summary>Frame round two copies of a picture stacked one above the other (differences).</summary>
     public static readonly AtlasRegion FRAME1 = new("frame1", 1, 1);
@@ -345,16 +355,218 @@ public static class AtlasRegions
     /// <summary>Square frame round a tile grid (rotate and swap).</summary>
     public static readonly AtlasRegion FRAME5 = new("frame5", 1, 1);
 
-    /// <summary>A second square frame round a tile grid.</summary>
+    /// <summary>Frame round one picture with the icon row on its lower rail, the shallower of the two search frames.</summary>
     public static readonly AtlasRegion FRAME6 = new("frame6", 1, 1);
 
-    /// <summary>The search puzzle's icon row: frame 0 the plate over the object sought, 1 a found object, 2 one still to find.</summary>
+    /// <summary>
+    /// The search puzzle's icon row, 80 x 80 a frame: frame 0 the plate over the object sought (its clear middle,
+    /// 58 x 58, shows the object's image drawn under it), 1 a found object, 2 one still to find (drawn at 0.2).
+    /// </summary>
     public static readonly AtlasRegion PIC_ELEMENT_ICON = new("pic_element_icon", 3, 1);
 
     public static readonly AtlasCatalogue LEVEL_MINI_GAMES = new(LEVEL_MINI_GAMES_ATLAS, new[]
     {
         FRAME1, FRAME2, FRAME3, FRAME4, FRAME5, FRAME6, PIC_ELEMENT_ICON,
     });
+
+    // ---- Level 1: the room atlas "level1_0/images" and the puzzle atlas "level1_miniGames/images" ----
+    // Sizes are in pixels (a grid's size is the whole region's, its frames being equal parts of it). Points are
+    // the top-left corners where the code draws a region unless a pivot is named; room points are offsets from the
+    // element's screen x and y 0, puzzle points from (canvas middle, 0). The tables the art must agree with are
+    // the level's own: Level1.ELEMENTS, level1.ElementDoor.LOCKS, ElementPic1 .. ElementPic10, ElementTable,
+    // MiniGamePic1 .. MiniGamePic10 (circles, patch points, copies), MiniGameVase, ModelPic5, Level1Constants
+    // (LOCK_12_CODE, KEY_MARKS). Both atlases join ALL once their art is committed.
+
+    public const string LEVEL1_ROOM_ATLAS = "level1_0/images";
+    public const string LEVEL1_MINI_GAMES_ATLAS = "level1_miniGames/images";
+
+    /// <summary>Inventory icons, 500 x 300 (frames 100 x 100): frame K − 1 is key K (1 .. 11) in its colour with its number.</summary>
+    public static readonly AtlasRegion LEVEL1_INVENTORY = new("level1_inventory", 5, 3);
+
+    /// <summary>Keys lying on the floor, 300 x 180 (frames 60 x 60, drawn by the middle of their bottom edge): frame K − 1 is key K.</summary>
+    public static readonly AtlasRegion LEVEL1_DD_ITEMS = new("level1_dd_items", 5, 3);
+
+    /// <summary>Wall and floor, 1024 x 640, seamless left to right (tiled along the strip); the floor line where keys land is y 630.</summary>
+    public static readonly AtlasRegion LEVEL1_BACKGROUND = new("background", 1, 1);
+
+    /// <summary>The box under picture 4, 192 x 200 at (−96, 405), with a dark recess round (0, 505) where the code "2885" is printed.</summary>
+    public static readonly AtlasRegion LEVEL1_BOX = new("box", 1, 1);
+
+    /// <summary>
+    /// The box's little door, 200 x 136 (frames 100 x 136): frame 0 its face, closed; frame 1 its inside, shown
+    /// mirrored once it swings open. Hinged on its left, 10 px in, at (−45, 450); closed it covers (−55 .. 45, 450 .. 586).
+    /// </summary>
+    public static readonly AtlasRegion LEVEL1_BOX_DOOR = new("box_door", 2, 1);
+
+    /// <summary>The exit door's leaf, 284 x 400, hinged on its right edge: its top-right corner at (142, 192).</summary>
+    public static readonly AtlasRegion LEVEL1_DOOR = new("door", 1, 1);
+
+    /// <summary>The doorway behind the leaf, 328 x 420 at (−164, 173).</summary>
+    public static readonly AtlasRegion LEVEL1_DOOR_BACK = new("door_back", 1, 1);
+
+    /// <summary>A horizontal bar holding a row of locks, 130 x 30; drawn at (−195, 298), (−175, 458) and (107, 368).</summary>
+    public static readonly AtlasRegion LEVEL1_DOOR_STICK1 = new("door_stick1", 1, 1);
+
+    /// <summary>An upright bar holding locks 7, 8 and 9, 30 x 130 at (−10, 147).</summary>
+    public static readonly AtlasRegion LEVEL1_DOOR_STICK2 = new("door_stick2", 1, 1);
+
+    /// <summary>
+    /// Locks 1 .. 12, 2 x 1 (frame 0 closed, 1 open). Each frame is centred on the lock's circle: frame size =
+    /// 2 × (circle centre − draw point): 1: 72 x 70, 2: 54 x 98, 3: 80 x 78, 4: 78 x 70, 5: 60 x 90, 6: 96 x 50,
+    /// 7: 78 x 94, 8: 96 x 54, 9: 102 x 70, 10: 74 x 90, 11: 80 x 86 (padlocks in key K's colour with the number K),
+    /// 12: 110 x 114 (the code lock: a small keypad face).
+    /// </summary>
+    public static readonly AtlasRegion[] LEVEL1_LOCKS =
+    {
+        new("lock1", 2, 1), new("lock2", 2, 1), new("lock3", 2, 1), new("lock4", 2, 1), new("lock5", 2, 1), new("lock6", 2, 1),
+        new("lock7", 2, 1), new("lock8", 2, 1), new("lock9", 2, 1), new("lock10", 2, 1), new("lock11", 2, 1), new("lock12", 2, 1),
+    };
+
+    /// <summary>
+    /// The framed wall pictures, small copies of their puzzles, by top-left corner: pic1 454 x 335 at (−227, 120),
+    /// pic2 220 x 220 at (−110, 190), pic3 220 x 222 at (−110, 190), pic4 216 x 255 at (−108, 115), pic6 264 x 320
+    /// at (−132, 131), pic7 544 x 355 at (−272, 110), pic8 and pic9 264 x 320 at (−132, 127), pic10 264 x 320 at
+    /// (−132, 130). The picture's lamp ("pics_state") sits on the lower rail of its frame.
+    /// </summary>
+    public static readonly AtlasRegion[] LEVEL1_WALL_PICS =
+    {
+        new("pic1", 1, 1), new("pic2", 1, 1), new("pic3", 1, 1), new("pic4", 1, 1), new("pic6", 1, 1),
+        new("pic7", 1, 1), new("pic8", 1, 1), new("pic9", 1, 1), new("pic10", 1, 1),
+    };
+
+    /// <summary>
+    /// Picture 5 on the wall, 225 x 225 cut 5 x 5 (45 x 45 tiles): the puzzle's picture small. Each tile is drawn
+    /// centred in its cell from (−112, 188), turned by its quarter turns.
+    /// </summary>
+    public static readonly AtlasRegion LEVEL1_WALL_PIC5 = new("pic5", 5, 5);
+
+    /// <summary>The wall frame over picture 5's tiles, 302 x 310 at (−151, 145), with a 225 x 225 window from (39, 43).</summary>
+    public static readonly AtlasRegion LEVEL1_PIC5_FRAME = new("pic5_frame", 1, 1);
+
+    /// <summary>The table carrying the two small vases, 254 x 218 at (−127, 412).</summary>
+    public static readonly AtlasRegion LEVEL1_TABLE = new("table", 1, 1);
+
+    // The vase parts, drawn in both atlases under the same names: close-up in the puzzle atlas, small (about
+    // 0.27 of it) on the table in the room. Sizes: close-up / room.
+
+    /// <summary>The vase's body with a plain band for the sun, the dots and the snail: 230 x 380 / 62 x 101.</summary>
+    public static readonly AtlasRegion LEVEL1_VASE = new("vase", 1, 1);
+
+    /// <summary>The line round the vase's belly: 214 x 20 / 58 x 6.</summary>
+    public static readonly AtlasRegion LEVEL1_VASE_LINE = new("vase_line", 1, 1);
+
+    /// <summary>Lid looks 0, 1, 2 (a wide flat lid, a tall pointed one, a small knob): 80 x 55, 62 x 85, 48 x 30 / 22 x 15, 17 x 23, 13 x 8.</summary>
+    public static readonly AtlasRegion LEVEL1_VASE_CAP_1 = new("vase_cap_1", 1, 1);
+    public static readonly AtlasRegion LEVEL1_VASE_CAP_2 = new("vase_cap_2", 1, 1);
+    public static readonly AtlasRegion LEVEL1_VASE_CAP_3 = new("vase_cap_3", 1, 1);
+
+    /// <summary>
+    /// Handle looks 0 and 1 (a round ear, a squared loop), the left handle, drawn by its top-right corner; the right
+    /// handle is the same sprite mirrored: 60 x 80, 60 x 95 / 16 x 22, 16 x 26.
+    /// </summary>
+    public static readonly AtlasRegion LEVEL1_VASE_HAND_1 = new("vase_hand_1", 1, 1);
+    public static readonly AtlasRegion LEVEL1_VASE_HAND_2 = new("vase_hand_2", 1, 1);
+
+    /// <summary>The sun's disc, drawn centred: 40 x 40 / 11 x 11.</summary>
+    public static readonly AtlasRegion LEVEL1_VASE_SUN = new("vase_sun", 1, 1);
+
+    /// <summary>One ray, pointing up, pivot (0.5, 2) on the sun's centre (3 to 8 of them): 12 x 20 / 3 x 6.</summary>
+    public static readonly AtlasRegion LEVEL1_VASE_SUN_LIGHT = new("vase_sun_light", 1, 1);
+
+    /// <summary>A dot's three looks (filled, ring, cross): 78 x 26 (frames 26 x 26) / 21 x 7.</summary>
+    public static readonly AtlasRegion LEVEL1_VASE_POINTS = new("vase_points", 3, 1);
+
+    /// <summary>A snail, drawn centred and turned by quarter turns, so it must look different each way: 70 x 70 / 19 x 19.</summary>
+    public static readonly AtlasRegion LEVEL1_VASE_SNAIL = new("vase_snail", 1, 1);
+
+    /// <summary>A ring band's three looks (zigzag, waves, beads) stacked: 110 x 84 (frames 110 x 28) / 30 x 21.</summary>
+    public static readonly AtlasRegion LEVEL1_VASE_RING = new("vase_ring", 1, 3);
+
+    /// <summary>The close-up's table top under the two vases, 512 x 90 at (−256, 528).</summary>
+    public static readonly AtlasRegion LEVEL1_VASE_TABLE = new("vase_table", 1, 1);
+
+    public static readonly AtlasRegion[] LEVEL1_VASE_PARTS =
+    {
+        LEVEL1_VASE, LEVEL1_VASE_LINE, LEVEL1_VASE_CAP_1, LEVEL1_VASE_CAP_2, LEVEL1_VASE_CAP_3, LEVEL1_VASE_HAND_1,
+        LEVEL1_VASE_HAND_2, LEVEL1_VASE_SUN, LEVEL1_VASE_SUN_LIGHT, LEVEL1_VASE_POINTS, LEVEL1_VASE_SNAIL, LEVEL1_VASE_RING,
+    };
+
+    public static readonly AtlasCatalogue LEVEL1_ROOM = new(LEVEL1_ROOM_ATLAS,
+        new[]
+        {
+            LEVEL1_INVENTORY, LEVEL1_DD_ITEMS, LEVEL1_BACKGROUND, LEVEL1_BOX, LEVEL1_BOX_DOOR, LEVEL1_DOOR, LEVEL1_DOOR_BACK,
+            LEVEL1_DOOR_STICK1, LEVEL1_DOOR_STICK2,
+        }
+        .Concat(LEVEL1_LOCKS).Concat(LEVEL1_WALL_PICS).Append(LEVEL1_WALL_PIC5).Append(LEVEL1_PIC5_FRAME).Append(LEVEL1_TABLE)
+        .Concat(LEVEL1_VASE_PARTS).ToArray());
+
+    // The keypad: its panel 414 x 470 at (−207, 140) with room for the 3 x 3 keys and the "0" key below them (touch
+    // boxes 92 x 92 from (−140, 206) every 94); a key's face 88 x 88, drawn centred, its digit printed over it;
+    // the lamp 128 x 64 (frames 64 x 64: 0 opened, green; 1 waiting, red) at (−32, 120) on its socket 120 x 90 at (−60, 100).
+    public static readonly AtlasRegion LEVEL1_ELOCK_BG = new("big_elock_bg", 1, 1);
+    public static readonly AtlasRegion LEVEL1_ELOCK_BUTTONS = new("big_elock_buttons", 1, 1);
+    public static readonly AtlasRegion LEVEL1_ELOCK_LIGHTS = new("big_elock_lights", 2, 1);
+    public static readonly AtlasRegion LEVEL1_ELOCK_LIGHT_BG = new("big_elock_light_bg", 1, 1);
+
+    /// <summary>
+    /// The differences pictures, each drawn twice unchanged (sizes = MiniGamePicK.PIC_POSITIONS' copies): pic1
+    /// 392 x 255, pic2 309 x 335, pic3 312 x 330, pic4 307 x 380, pic6 306 x 378, pic8 309 x 382, pic9 307 x 380,
+    /// pic10 312 x 380; the search picture pic7 628 x 430.
+    /// </summary>
+    public static readonly AtlasRegion[] LEVEL1_PUZZLE_PICS =
+    {
+        new("pic1", 1, 1), new("pic2", 1, 1), new("pic3", 1, 1), new("pic4", 1, 1), new("pic6", 1, 1),
+        new("pic7", 1, 1), new("pic8", 1, 1), new("pic9", 1, 1), new("pic10", 1, 1),
+    };
+
+    /// <summary>The turning picture, 505 x 505 cut 5 x 5 (101 x 101 tiles), its grid's top-left at (−253, 70).</summary>
+    public static readonly AtlasRegion LEVEL1_PUZZLE_PIC5 = new("pic5", 5, 5);
+
+    /// <summary>Differences per picture: patches "picK_1" .. "picK_n".</summary>
+    public static readonly (int picture, int count)[] LEVEL1_PATCH_COUNTS =
+    {
+        (1, 10), (2, 10), (3, 11), (4, 8), (6, 11), (8, 12), (9, 9), (10, 11),
+    };
+
+    /// <summary>
+    /// Patch "picK_N": the spot of difference N − 1, drawn over the second copy at MiniGamePicK.PATCHES[N − 1]. It
+    /// is centred on the middle of that difference's circles on the second copy, so its size is 2 × (middle − point)
+    /// (<see cref="differencePatchSize"/>); it matches the picture along its edges and differs inside them. The search
+    /// objects "pic7_1" .. "pic7_10" are 64 x 64 icons of the objects hidden under picture 7's circles.
+    /// </summary>
+    public static IEnumerable<AtlasRegion> LEVEL1_PATCHES()
+    {
+        foreach (var (picture, count) in LEVEL1_PATCH_COUNTS)
+        {
+            for (int n = 1; n <= count; n++) yield return new AtlasRegion("pic" + picture + "_" + n, 1, 1);
+        }
+        for (int n = 1; n <= 10; n++) yield return new AtlasRegion("pic7_" + n, 1, 1);
+    }
+
+    /// <summary>
+    /// A patch's size from its difference's circles on the second copy (those <paramref name="onSecondCopy"/>
+    /// accepts) and its top-left point: twice the distance from the point to the middle of their bounding box.
+    /// </summary>
+    public static (int width, int height) differencePatchSize((int id, int x, int y, int radius)[] circles, int difference,
+        System.Numerics.Vector2 point, Func<int, int, bool> onSecondCopy)
+    {
+        int left = int.MaxValue, top = int.MaxValue, right = int.MinValue, bottom = int.MinValue;
+        foreach (var (id, x, y, r) in circles)
+        {
+            if (id != difference || !onSecondCopy(x, y)) continue;
+            left = System.Math.Min(left, x - r);
+            top = System.Math.Min(top, y - r);
+            right = System.Math.Max(right, x + r);
+            bottom = System.Math.Max(bottom, y + r);
+        }
+        if (left == int.MaxValue) return (0, 0);
+        return ((int)(left + right - 2 * point.X), (int)(top + bottom - 2 * point.Y));
+    }
+
+    public static readonly AtlasCatalogue LEVEL1_MINI_GAMES = new(LEVEL1_MINI_GAMES_ATLAS,
+        new[] { LEVEL1_ELOCK_BG, LEVEL1_ELOCK_BUTTONS, LEVEL1_ELOCK_LIGHTS, LEVEL1_ELOCK_LIGHT_BG }
+        .Concat(LEVEL1_PUZZLE_PICS).Append(LEVEL1_PUZZLE_PIC5).Concat(LEVEL1_PATCHES())
+        .Concat(LEVEL1_VASE_PARTS).Append(LEVEL1_VASE_TABLE).ToArray());
 
     // ==== menus and intro screens: game mode, level and coin-game selection, result and daily bonus, about, story ====
 
@@ -500,7 +712,8 @@ public static class AtlasRegions
     /// <summary>Every atlas of this table.</summary>
     public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[]
     {
-        COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO, LEVEL_COMMON, LEVEL6_ROOM, LEVEL8_ROOM, LEVEL9_ROOM, INTRO_MAIN, COIN_GAMES,
+        COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO, LEVEL_COMMON, LEVEL_MINI_GAMES, LEVEL6_ROOM, LEVEL8_ROOM, LEVEL9_ROOM,
+        INTRO_MAIN, COIN_GAMES,
         MENU_GAME_MODE, MENU_CHAPTERS, INTRO_BONUS, INTRO_ABOUT,
     }.Concat(STORIES).ToArray();
 

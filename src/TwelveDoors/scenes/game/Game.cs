@@ -127,7 +127,7 @@ public class Game : SScene
     {
         switch (id)
         {
-            // One line per level class: case 1: return new level1.Level1(this);
+            case 1: return new level1.Level1(this);
             default:
                 return null;
         }

@@ -132,6 +132,8 @@ public class GameHostTests
     public void ALevelIdWithoutALevelClassGoesBackToTheLevelSelection()
     {
         var host = new LevelHost();
+        // A level whose class is not written yet.
+        host.settings.activeLevel = 12;
         host.app.scenes[ScenesCodes.SCENE_GAME] = m => new Game(m);
         host.app.scenesManager!.setScene(ScenesCodes.SCENE_GAME);
         Assert.Equal("scene11", ((ProbeScene)host.scene!).name);
@@ -148,7 +150,7 @@ public class GameHostTests
         int played = game.gameTime;
         Assert.True(played > 200);
         host.host.exit();
-        Assert.Equal(played, host.store.saved[SettingsManager.stateKey(1, SettingsManager.STATE_GAME_TIME)].number);
+        Assert.Equal(played, host.store!.saved[SettingsManager.stateKey(1, SettingsManager.STATE_GAME_TIME)].number);
         Assert.Equal(1, game.stub.destroys);
     }
 

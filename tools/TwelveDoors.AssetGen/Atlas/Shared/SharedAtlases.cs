@@ -1,12 +1,13 @@
+using TwelveDoors.AssetGen.Atlas.Level;
 using TwelveDoors.AssetGen.Characters;
 using TwelveDoors.graphics;
 
 namespace TwelveDoors.AssetGen.Atlas.Shared;
 
-/// <summary>"level_common/images": what every level cuts besides its own room (the two figures' parts).</summary>
+/// <summary>"level_common/images": what every level cuts besides its own room (the two figures' parts and the pictures' lamp).</summary>
 public sealed class LevelCommonAtlasRecipe : SharedAtlasRecipe
 {
-    public LevelCommonAtlasRecipe() : base(AtlasRegions.LEVEL_COMMON_ATLAS, new CharacterAtlasParts.LevelCommon()) { }
+    public LevelCommonAtlasRecipe() : base(AtlasRegions.LEVEL_COMMON_ATLAS, new CharacterAtlasParts.LevelCommon(), new PictureLamps()) { }
 }
 
 /// <summary>"level6_0/images": level 6's room.</summary>

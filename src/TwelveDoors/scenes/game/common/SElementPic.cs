@@ -81,26 +81,33 @@ public class SElementPic : SElement
         if (keySearched && !keyTaken) itemKey.setActiveFast();
     }
 
+    /// <summary>The key first, then the picture: an unsolved picture opens its puzzle; a solved one lets the tap go on.</summary>
     public override bool hitTest(int hitX, int hitY)
     {
         int sx = level.screenX(x);
-        if (itemKey.hitTest(hitX, hitY, sx, y))
-        {
-            if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.keyPick, false);
-            keyTaken = true;
-            itemKey.setActive(false);
-            game.inventory.addItem(settings.inventoryKey);
-            game.setState(settings.keyTakenState, 1);
-            game.saveState(true);
-            return true;
-        }
-        if (!model.gameCompleted && Common.findArrayValue(hitAreasList.hitTest(hitX, hitY, sx, y), HIT_PIC) >= 0)
-        {
-            if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.click, false);
-            level.openMiniGame(settings.miniGameId);
-            return true;
-        }
-        return false;
+        return hitTestKey(hitX, hitY, sx) || hitTestPicture(hitX, hitY, sx);
+    }
+
+    /// <summary>A tap on the lying key picks it up into the inventory.</summary>
+    protected bool hitTestKey(int hitX, int hitY, int sx)
+    {
+        if (!itemKey.hitTest(hitX, hitY, sx, y)) return false;
+        if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.keyPick, false);
+        keyTaken = true;
+        itemKey.setActive(false);
+        game.inventory.addItem(settings.inventoryKey);
+        game.setState(settings.keyTakenState, 1);
+        game.saveState(true);
+        return true;
+    }
+
+    /// <summary>A tap in the picture's circles opens its puzzle while it is unsolved.</summary>
+    protected bool hitTestPicture(int hitX, int hitY, int sx)
+    {
+        if (model.gameCompleted || Common.findArrayValue(hitAreasList.hitTest(hitX, hitY, sx, y), HIT_PIC) < 0) return false;
+        if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.click, false);
+        level.openMiniGame(settings.miniGameId);
+        return true;
     }
 
     public override void update()

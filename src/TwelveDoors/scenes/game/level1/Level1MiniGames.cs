@@ -1,0 +1,25 @@
+using TwelveDoors.scenes.game.common;
+using TwelveDoors.scenes.game.level1.minigames;
+using C = TwelveDoors.scenes.game.level1.Level1Constants;
+
+namespace TwelveDoors.scenes.game.level1;
+
+/// <summary>Level 1's puzzles: the keypad of lock 12, the ten pictures and the vase close-up.</summary>
+public sealed class Level1MiniGames : SLevelMiniGames
+{
+    public Level1MiniGames(Level1 level) : base(level)
+    {
+        add(C.MINI_GAME_ELOCK_12, () => new MiniGameElock12(level), false);
+        add(C.MINI_GAME_PIC_1, () => new MiniGamePic1(level), true);
+        add(C.MINI_GAME_PIC_2, () => new MiniGamePic2(level), true);
+        add(C.MINI_GAME_PIC_3, () => new MiniGamePic3(level), true);
+        add(C.MINI_GAME_PIC_4, () => new MiniGamePic4(level), true);
+        add(C.MINI_GAME_PIC_5, () => new MiniGamePic5(level), true);
+        add(C.MINI_GAME_PIC_6, () => new MiniGamePic6(level), true);
+        add(C.MINI_GAME_PIC_7, () => new MiniGamePic7(level), true);
+        add(C.MINI_GAME_PIC_8, () => new MiniGamePic8(level), true);
+        add(C.MINI_GAME_PIC_9, () => new MiniGamePic9(level), true);
+        add(C.MINI_GAME_PIC_10, () => new MiniGamePic10(level), true);
+        add(C.MINI_GAME_VASE, () => new MiniGameVase(level), true);
+    }
+}
