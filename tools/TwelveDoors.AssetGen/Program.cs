@@ -17,20 +17,45 @@ public static class Program
         new Atlas.Shared.IntroMainAtlasRecipe(),
         new Atlas.Shared.CoinGamesAtlasRecipe(),
         new Skeletons.CharacterSkeletonsRecipe(),
+        new Atlas.Menus.MenuGameModeAtlasRecipe(),
+        new Atlas.Menus.MenuChaptersAtlasRecipe(),
+        new Atlas.Intro.IntroBonusAtlasRecipe(),
+        new Atlas.Intro.IntroAboutAtlasRecipe(),
+        new Atlas.Story.StoryAtlasRecipe(1), new Atlas.Story.StoryAtlasRecipe(2), new Atlas.Story.StoryAtlasRecipe(3),
+        new Atlas.Story.StoryAtlasRecipe(4), new Atlas.Story.StoryAtlasRecipe(5), new Atlas.Story.StoryAtlasRecipe(6),
+        new Atlas.Story.StoryAtlasRecipe(7), new Atlas.Story.StoryAtlasRecipe(8), new Atlas.Story.StoryAtlasRecipe(9),
+        new Atlas.Story.StoryAtlasRecipe(10), new Atlas.Story.StoryAtlasRecipe(11), new Atlas.Story.StoryAtlasRecipe(12),
         new Texts.TextsRecipe(),
         new Sound.SoundLibrariesRecipe(),
         new Sound.MusicRecipe(),
     };
 
+    /// <summary>
+    /// Arguments: [asset folder] [--only text]. With --only, just the recipes whose name contains the text run
+    /// (to redraw one atlas while working on it) and no stale files are removed.
+    /// </summary>
     public static int Main(string[] args)
     {
-        string target = args.Length > 0 ? args[0] : findAssetsFolder();
+        string? only = null;
+        var rest = new List<string>();
+        for (int i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--only" && i + 1 < args.Length) only = args[++i];
+            else rest.Add(args[i]);
+        }
+        string target = rest.Count > 0 ? rest[0] : findAssetsFolder();
         var output = new AssetOutput(target);
         foreach (IRecipe recipe in recipes())
         {
+            if (only != null && !recipe.name.Contains(only, StringComparison.Ordinal)) continue;
             var started = System.Diagnostics.Stopwatch.StartNew();
             recipe.write(output);
             Console.WriteLine($"{recipe.name,-32} {started.ElapsedMilliseconds,6} ms");
+        }
+        if (only != null)
+        {
+            Console.WriteLine($"assets written to {output.folder}; only recipes with \"{only}\" ran");
+            return 0;
         }
         int removed = output.removeStale();
         Console.WriteLine($"assets written to {output.folder}; {removed} stale files removed");

@@ -238,12 +238,14 @@ public static class AtlasRegions
     public static readonly AtlasRegion INTRO_TANSY_HEAD = new("tansy_head", 1, 1);
     public static readonly AtlasRegion INTRO_TANSY_MOUTH = new("tansy_mouth", 1, 3, 0, 1, 0, 2);
 
-    public static readonly AtlasCatalogue INTRO_MAIN = new(INTRO_MAIN_ATLAS, new[]
+    public static readonly AtlasRegion[] INTRO_MAIN_FIGURES =
     {
         INTRO_GORBLE_BODY, INTRO_GORBLE_EYE, INTRO_GORBLE_EYE_POINT, INTRO_GORBLE_HAND1, INTRO_GORBLE_HAND2,
         INTRO_GORBLE_HEAD, INTRO_GORBLE_MOUTH,
         INTRO_TANSY_BODY, INTRO_TANSY_EYE, INTRO_TANSY_EYE_POINT, INTRO_TANSY_HAND, INTRO_TANSY_HEAD, INTRO_TANSY_MOUTH,
-    });
+    };
+    // The catalogue of "introMain/images" (the figures and the title screen's own pictures) follows the title
+    // screen's regions further down.
 
     // "coinGames/images": the figures of the three coin games ("game" + N + "Gorble_ske" / "Tansy_ske"). The eyes
     // are trimmed like the levels' ones; the mouths are plain 1 x 3.
@@ -566,12 +568,154 @@ public static class AtlasRegions
         .Concat(LEVEL1_PUZZLE_PICS).Append(LEVEL1_PUZZLE_PIC5).Concat(LEVEL1_PATCHES())
         .Concat(LEVEL1_VASE_PARTS).Append(LEVEL1_VASE_TABLE).ToArray());
 
+    // ==== menus and intro screens: game mode, level and coin-game selection, result and daily bonus, about, story ====
+
+    // ---- "introMain/images", the title screen's own pictures (the figures' parts are listed above) ----
+
+    /// <summary>The game's name in lettering on a ribbon (540 x 130), drawn centred at (W / 2, 80); the region the texts' "brelvik_image" names.</summary>
+    public static readonly AtlasRegion TITLE_IMAGE = new("title", 1, 1);
+
+    /// <summary>A cloud, drawn four times by its top-left.</summary>
+    public static readonly AtlasRegion TITLE_CLOUD = new("cloud", 1, 1);
+
+    /// <summary>The museum (800 x 235), drawn by its top-left at (W / 2 - 400, 640 - 235); its lawn runs to both sides.</summary>
+    public static readonly AtlasRegion TITLE_MUSEUM = new("museum", 1, 1);
+
+    /// <summary>Lawn beside the museum, tiled width - 1 apart on both sides, its lawn level with the museum's.</summary>
+    public static readonly AtlasRegion TITLE_MUSEUM_GRASS = new("museum_grass", 1, 1);
+
+    /// <summary>Shine over the more-games icon, drawn centred on it in white at the light's alpha.</summary>
+    public static readonly AtlasRegion MORE_GAMES_LIGHT = new("more_games_light", 1, 1);
+
+    /// <summary>The plate under the more-games icon, drawn centred at (W - 63, 180 + 60 x scale); "btn_game1" is written on it.</summary>
+    public static readonly AtlasRegion MORE_GAMES_LABEL = new("more_games_label", 1, 1);
+
+    /// <summary>Six icons of the maker's other games (112 x 112 each), drawn centred, one at a time.</summary>
+    public static readonly AtlasRegion MORE_GAMES_ICON = new("more_games_icon", 6, 1);
+
+    /// <summary>The promotion's panel (724 x 560), drawn by its top-left at (W / 2 - 362, 48); its card is the tap area (W / 2 - 320, 60, 640 x 530).</summary>
+    public static readonly AtlasRegion PROMO_BG = new("promo_bg", 1, 1);
+
+    /// <summary>A golden frame with a ribbon of stars round the new game's icon, drawn by its top-left at (W / 2 - 140, 38) over the icon.</summary>
+    public static readonly AtlasRegion PROMO_LEVEL_BORDER = new("promo_level_border", 1, 1);
+
+    /// <summary>The new game's icon (200 x 200), drawn by its top-left at (W / 2 - 28, 176).</summary>
+    public static readonly AtlasRegion PROMO_APP_ICON = new("promo_app_icon", 1, 1);
+
+    /// <summary>The book's cover (a picture, no words), drawn by its top-left at (W / 2 - 100, 50).</summary>
+    public static readonly AtlasRegion PROMO_BOOK = new("promo_book", 1, 1);
+
+    /// <summary>The popup's round close button, drawn centred at (W / 2 + 274, 103).</summary>
+    public static readonly AtlasRegion PROMO_CLOSE = new("promo_close", 1, 1);
+
+    /// <summary>Gorble waving, drawn by its top-left at (W / 2 - 317, 256), feet on the panel's floor.</summary>
+    public static readonly AtlasRegion PROMO_GORBLE = new("promo_gorble", 1, 1);
+
+    /// <summary>The empty main button, drawn centred at (W / 2, 517); its caption is written on it.</summary>
+    public static readonly AtlasRegion PROMO_BUTTON = new("promo_button", 1, 1);
+
+    /// <summary>Gorble's speech balloon, drawn by its top-left at (W / 2 - 391, 32); its text is centred on (W / 2 - 195, 128).</summary>
+    public static readonly AtlasRegion PROMO_BALOON = new("promo_baloon", 1, 1);
+
+    public static readonly AtlasRegion[] INTRO_MAIN_SCREEN =
+    {
+        TITLE_IMAGE, TITLE_CLOUD, TITLE_MUSEUM, TITLE_MUSEUM_GRASS, MORE_GAMES_LIGHT, MORE_GAMES_LABEL, MORE_GAMES_ICON,
+        PROMO_BG, PROMO_LEVEL_BORDER, PROMO_APP_ICON, PROMO_BOOK, PROMO_CLOSE, PROMO_GORBLE, PROMO_BUTTON, PROMO_BALOON,
+    };
+
+    public static readonly AtlasCatalogue INTRO_MAIN = new(INTRO_MAIN_ATLAS, INTRO_MAIN_FIGURES.Concat(INTRO_MAIN_SCREEN).ToArray());
+
+    public const string MENU_GAME_MODE_ATLAS = "menuGameMode/images";
+
+    // ---- "menuGameMode/images": the two big buttons of the game mode menu ----
+
+    /// <summary>The rooms button (a door ajar and its key), drawn centred at (W / 2 - 180, 330); pressed within 175 of its centre.</summary>
+    public static readonly AtlasRegion MODE_ROOMS = new("mode1", 1, 1);
+
+    /// <summary>The coin-games button (balloons, a dart and coins), drawn centred at (W / 2 + 180, 330).</summary>
+    public static readonly AtlasRegion MODE_COIN_GAMES = new("mode2", 1, 1);
+
+    public static readonly AtlasCatalogue MENU_GAME_MODE = new(MENU_GAME_MODE_ATLAS, new[] { MODE_ROOMS, MODE_COIN_GAMES });
+
+    public const string MENU_CHAPTERS_ATLAS = "menuChapters/images";
+
+    // ---- "menuChapters/images": the cards of the level and coin-game carousels ----
+
+    /// <summary>Room cards, 214 x 280 each: frame L - 1 shows a glimpse of room L with its number; drawn by the top-left 43 right of and 40 below the card frame's.</summary>
+    public static readonly AtlasRegion LEVEL_ICONS = new("level_icons", 3, 4);
+
+    /// <summary>Coin-game cards, the size of the room cards: frame g shows coin game g (0 darts, 1 ball shooter, 2 balloon colours).</summary>
+    public static readonly AtlasRegion MINIGAMES_ICONS = new("minigames_icons", 3, 1);
+
+    /// <summary>The card frame (a golden doorway, 300 x 360) drawn over the card's picture; its size sets the carousel's card size.</summary>
+    public static readonly AtlasRegion LEVEL_BORDER = new("level_border", 1, 1);
+
+    public static readonly AtlasCatalogue MENU_CHAPTERS = new(MENU_CHAPTERS_ATLAS, new[] { LEVEL_ICONS, MINIGAMES_ICONS, LEVEL_BORDER });
+
+    public const string INTRO_BONUS_ATLAS = "introBonus/images";
+
+    // ---- "introBonus/images": the result screen and the daily bonus ----
+
+    /// <summary>The button that offers a video for twice the coins, drawn centred; its caption is the screen's text above it.</summary>
+    public static readonly AtlasRegion BONUS_VIDEO_BUTTON = new("menu_video_button", 1, 1);
+
+    /// <summary>The big coin before the counted amount, drawn by its top-left; the amount starts 90 to its right.</summary>
+    public static readonly AtlasRegion BONUS_COIN = new("coin", 1, 1);
+
+    /// <summary>Three clouds, drawn centred: frame 0 long, 1 round, 2 small.</summary>
+    public static readonly AtlasRegion BONUS_CLOUDS = new("clouds", 1, 3);
+
+    /// <summary>The empty collect button, drawn centred; the screen writes "btn_collect" on it.</summary>
+    public static readonly AtlasRegion BONUS_COLLECT_BUTTON = new("collect_button", 1, 1);
+
+    public static readonly AtlasCatalogue INTRO_BONUS = new(INTRO_BONUS_ATLAS, new[] { BONUS_VIDEO_BUTTON, BONUS_COIN, BONUS_CLOUDS, BONUS_COLLECT_BUTTON });
+
+    public const string INTRO_ABOUT_ATLAS = "introAbout/images";
+
+    // ---- "introAbout/images": the six pictures that sway round the about texts, each drawn centred ----
+
+    /// <summary>"item1" .. "item6": Gorble's badge, Tansy's badge, a golden key, three little doors, a magnifier, a balloon bunch.</summary>
+    public static readonly AtlasRegion[] ABOUT_ITEMS =
+    {
+        new("item1", 1, 1), new("item2", 1, 1), new("item3", 1, 1), new("item4", 1, 1), new("item5", 1, 1), new("item6", 1, 1),
+    };
+
+    public static readonly AtlasCatalogue INTRO_ABOUT = new(INTRO_ABOUT_ATLAS, ABOUT_ITEMS);
+
+    // ---- "level" + N + "_intro/images", N = 1 .. 12: the picture stories before and after each room ----
+
+    /// <summary>Pictures of the story before room N (index N; entry 0 unused).</summary>
+    public static readonly int[] STORY_INTRO_FRAMES = { 0, 7, 3, 4, 4, 3, 3, 3, 4, 3, 3, 3, 3 };
+
+    /// <summary>Pictures of the story after room N (index N; entry 0 unused).</summary>
+    public static readonly int[] STORY_END_FRAMES = { 0, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 4 };
+
+    /// <summary>The story atlas of room N: "level" + N + "_intro/images".</summary>
+    public static string storyAtlasName(int level) => "level" + level + "_intro/images";
+
+    /// <summary>The frame around a story picture (560 x 340), drawn by its top-left at (W / 2 - 280, 100); the picture shows through its opening.</summary>
+    public static readonly AtlasRegion STORY_BORDER = new("intro_border", 1, 1);
+
+    /// <summary>
+    /// The pictures of the story before room N, 500 x 280 each, drawn by the top-left 30 right of and 30 below the
+    /// frame's: one row of as many as the story has, but room 1's seven are cut 4 x 2 and the eighth cell is empty.
+    /// </summary>
+    public static AtlasRegion storyIntro(int level) => level == 1 ? new("intro", 4, 2) : new("intro", STORY_INTRO_FRAMES[level], 1);
+
+    /// <summary>The pictures of the story after room N, in one row.</summary>
+    public static AtlasRegion storyEnd(int level) => new("end", STORY_END_FRAMES[level], 1);
+
+    public static readonly IReadOnlyList<AtlasCatalogue> STORIES = Enumerable.Range(1, 12)
+        .Select(level => new AtlasCatalogue(storyAtlasName(level), new[] { STORY_BORDER, storyIntro(level), storyEnd(level) }))
+        .ToArray();
+
     /// <summary>Every atlas of this table.</summary>
     public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[]
     {
         COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO, LEVEL_COMMON, LEVEL_MINI_GAMES, LEVEL6_ROOM, LEVEL8_ROOM, LEVEL9_ROOM,
         INTRO_MAIN, COIN_GAMES,
-    };
+        MENU_GAME_MODE, MENU_CHAPTERS, INTRO_BONUS, INTRO_ABOUT,
+    }.Concat(STORIES).ToArray();
 
     public static AtlasCatalogue? findAtlas(string name)
     {

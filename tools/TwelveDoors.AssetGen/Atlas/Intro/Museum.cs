@@ -27,15 +27,28 @@ public static class Museum
     private static readonly SKColor ROOF = new(0xE9, 0x8A, 0x5A);
     private static readonly SKColor GLASS = new(0x7F, 0xC8, 0xF4);
 
-    /// <summary>Paints the building scaled into rect (its top-left at rect's, the scale set by rect's width).</summary>
-    public static void paint(SKCanvas canvas, SKRect rect)
+    /// <summary>
+    /// Paints the building scaled into rect (its top-left at rect's, the scale set by rect's width). With
+    /// lawnToEdges the strip of lawn runs past both sides, so that more lawn (<see cref="paintLawn"/>) can continue it.
+    /// </summary>
+    public static void paint(SKCanvas canvas, SKRect rect, bool lawnToEdges = false)
     {
         float s = rect.Width / WIDTH;
         canvas.Save();
         canvas.Translate(rect.Left, rect.Top);
         canvas.Scale(s);
-        paintDesign(canvas);
+        paintDesign(canvas, lawnToEdges);
         canvas.Restore();
+    }
+
+    /// <summary>Top and bottom of the strip of lawn, in design units.</summary>
+    public const float LAWN_TOP = 186, LAWN_BOTTOM = 206;
+
+    /// <summary>The strip of lawn the building stands on, from left to right in design units.</summary>
+    public static void paintLawn(SKCanvas canvas, float left, float right)
+    {
+        using var lawn = Shapes.roundRect(new SKRect(left, LAWN_TOP, right, LAWN_BOTTOM), 8);
+        Kit.body(canvas, lawn, Palette.GREEN, LINE, withShadow: false, withGloss: false);
     }
 
     private static void stone(SKCanvas canvas, SKPath path, SKColor color, float line = LINE)
@@ -44,7 +57,7 @@ public static class Museum
         Kit.fillVertical(canvas, path, Palette.lighter(color, 0.25f), Palette.darker(color, 0.05f));
     }
 
-    private static void paintDesign(SKCanvas canvas)
+    private static void paintDesign(SKCanvas canvas, bool lawnToEdges)
     {
         const float cx = APEX_X;
 
@@ -114,7 +127,8 @@ public static class Museum
         }
 
         // Lawn and bushes.
-        using (var lawn = Shapes.roundRect(new SKRect(6, 186, WIDTH - 6, 206), 8)) Kit.body(canvas, lawn, Palette.GREEN, LINE, withShadow: false, withGloss: false);
+        if (lawnToEdges) paintLawn(canvas, -20, WIDTH + 20);
+        else paintLawn(canvas, 6, WIDTH - 6);
         bush(canvas, 36, 188, 24);
         bush(canvas, WIDTH - 36, 188, 24);
         bush(canvas, 124, 190, 16);

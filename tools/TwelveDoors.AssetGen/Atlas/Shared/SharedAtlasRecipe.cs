@@ -10,6 +10,12 @@ public interface IAtlasContribution
     void draw(AtlasBuilder builder);
 }
 
+/// <summary>A contribution that also renders review pictures (to out/contact/) once the atlas has been written.</summary>
+public interface IReviewedContribution
+{
+    IEnumerable<(string fileName, byte[] png)> reviewPictures(AssetOutput output);
+}
+
 /// <summary>
 /// An atlas filled by several contributions, each drawing its own regions into the one sheet. The table of
 /// <see cref="TwelveDoors.graphics.AtlasRegions"/> still checks that together they draw exactly the regions the
@@ -29,4 +35,7 @@ public abstract class SharedAtlasRecipe : AtlasRecipe
     {
         foreach (IAtlasContribution contribution in contributions) contribution.draw(builder);
     }
+
+    protected sealed override IEnumerable<(string fileName, byte[] png)> reviewPictures(AssetOutput output, IReadOnlyList<PlacedRegion> placed, RgbaImage sheet) =>
+        contributions.OfType<IReviewedContribution>().SelectMany(c => c.reviewPictures(output));
 }

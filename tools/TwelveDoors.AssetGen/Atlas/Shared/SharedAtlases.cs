@@ -31,7 +31,7 @@ public sealed class Level9RoomAtlasRecipe : SharedAtlasRecipe
 /// <summary>"introMain/images": the title screen.</summary>
 public sealed class IntroMainAtlasRecipe : SharedAtlasRecipe
 {
-    public IntroMainAtlasRecipe() : base(AtlasRegions.INTRO_MAIN_ATLAS, new CharacterAtlasParts.TitleScreen()) { }
+    public IntroMainAtlasRecipe() : base(AtlasRegions.INTRO_MAIN_ATLAS, new CharacterAtlasParts.TitleScreen(), new Intro.TitleScreenPictures()) { }
 }
 
 /// <summary>"coinGames/images": the three coin games.</summary>
