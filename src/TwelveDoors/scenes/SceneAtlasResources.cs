@@ -58,9 +58,6 @@ public abstract class SceneAtlasResources
     /// <summary>Cuts the scene's sprites from its atlas (null when it failed to load: the sprites then draw nothing).</summary>
     protected abstract void cutSprites(TexturesAtlas? data);
 
-    /// <summary>A sprite of the scene's own atlas by region name and grid.</summary>
-    protected static SimpleSprite cut(TexturesAtlas? data, string region, int cols, int rows) => new(data, region, cols, rows);
-
     /// <summary>Stops listening and releases the atlas.</summary>
     public virtual void destroy()
     {

@@ -6,7 +6,7 @@ namespace TwelveDoors.scenes.introAbout;
 /// <summary>The about screen's atlas: six pictures that sway round the texts.</summary>
 public class SceneResources : SceneAtlasResources
 {
-    public const string ATLAS = "introAbout/images";
+    public const string ATLAS = AtlasRegions.INTRO_ABOUT_ATLAS;
 
     /// <summary>"item1" .. "item6".</summary>
     public SimpleSprite[] items = Array.Empty<SimpleSprite>();
@@ -17,7 +17,6 @@ public class SceneResources : SceneAtlasResources
 
     protected override void cutSprites(TexturesAtlas? data)
     {
-        items = new SimpleSprite[6];
-        for (int i = 0; i < items.Length; i++) items[i] = cut(data, "item" + (i + 1), 1, 1);
+        items = AtlasRegions.ABOUT_ITEMS.Select(region => ResourcesManager.cut(data, region)).ToArray();
     }
 }

@@ -6,7 +6,7 @@ namespace TwelveDoors.scenes.introDailyBonus;
 /// <summary>The daily bonus's sprites, from the atlas it shares with the result screen.</summary>
 public class SceneResources : SceneAtlasResources
 {
-    public const string ATLAS = introGameOver.SceneResources.ATLAS;
+    public const string ATLAS = AtlasRegions.INTRO_BONUS_ATLAS;
 
     public SimpleSprite? collectButton;
     public SimpleSprite? coin;
@@ -18,8 +18,8 @@ public class SceneResources : SceneAtlasResources
 
     protected override void cutSprites(TexturesAtlas? data)
     {
-        collectButton = cut(data, "collect_button", 1, 1);
-        coin = cut(data, "coin", 1, 1);
-        clouds = cut(data, "clouds", 1, 3);
+        collectButton = ResourcesManager.cut(data, AtlasRegions.BONUS_COLLECT_BUTTON);
+        coin = ResourcesManager.cut(data, AtlasRegions.BONUS_COIN);
+        clouds = ResourcesManager.cut(data, AtlasRegions.BONUS_CLOUDS);
     }
 }

@@ -13,14 +13,10 @@ public class SceneResources : SceneAtlasResources
     public const int KIND_END = 1;
 
     /// <summary>Pictures of the story before level N (entry 0 unused).</summary>
-    public static readonly int[] INTRO_FRAMES = TextKeys.STORY_INTRO_PICTURES;
+    public static readonly int[] INTRO_FRAMES = AtlasRegions.STORY_INTRO_FRAMES;
 
     /// <summary>Pictures of the story after level N (entry 0 unused).</summary>
-    public static readonly int[] END_FRAMES = TextKeys.STORY_END_PICTURES;
-
-    /// <summary>The story before level 1 is a sheet of 4 x 2 with its last cell unused.</summary>
-    public const int LEVEL1_INTRO_COLS = 4;
-    public const int LEVEL1_INTRO_ROWS = 2;
+    public static readonly int[] END_FRAMES = AtlasRegions.STORY_END_FRAMES;
 
     public readonly int level;
     public readonly int kind;
@@ -38,15 +34,14 @@ public class SceneResources : SceneAtlasResources
         this.kind = kind;
     }
 
-    public static string atlasOf(int level) => "level" + level + "_intro/images";
+    public static string atlasOf(int level) => AtlasRegions.storyAtlasName(level);
 
     /// <summary>How many pictures the story has.</summary>
     public int picturesCount => kind == KIND_END ? END_FRAMES[level] : INTRO_FRAMES[level];
 
     protected override void cutSprites(TexturesAtlas? data)
     {
-        border = cut(data, "intro_border", 1, 1);
-        if (kind == KIND_INTRO && level == 1) introFrames = cut(data, "intro", LEVEL1_INTRO_COLS, LEVEL1_INTRO_ROWS);
-        else introFrames = cut(data, kind == KIND_END ? "end" : "intro", picturesCount, 1);
+        border = ResourcesManager.cut(data, AtlasRegions.STORY_BORDER);
+        introFrames = ResourcesManager.cut(data, kind == KIND_END ? AtlasRegions.storyEnd(level) : AtlasRegions.storyIntro(level));
     }
 }

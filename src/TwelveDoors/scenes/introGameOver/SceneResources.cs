@@ -6,7 +6,7 @@ namespace TwelveDoors.scenes.introGameOver;
 /// <summary>The result screen's atlas (shared with the daily bonus): the video button, the big coin and three clouds.</summary>
 public class SceneResources : SceneAtlasResources
 {
-    public const string ATLAS = "introBonus/images";
+    public const string ATLAS = AtlasRegions.INTRO_BONUS_ATLAS;
 
     public SimpleSprite? rewardButton;
     public SimpleSprite? coin;
@@ -20,8 +20,8 @@ public class SceneResources : SceneAtlasResources
 
     protected override void cutSprites(TexturesAtlas? data)
     {
-        rewardButton = cut(data, "menu_video_button", 1, 1);
-        coin = cut(data, "coin", 1, 1);
-        clouds = cut(data, "clouds", 1, 3);
+        rewardButton = ResourcesManager.cut(data, AtlasRegions.BONUS_VIDEO_BUTTON);
+        coin = ResourcesManager.cut(data, AtlasRegions.BONUS_COIN);
+        clouds = ResourcesManager.cut(data, AtlasRegions.BONUS_CLOUDS);
     }
 }

@@ -44,14 +44,14 @@ public class PromoPopup
     {
         this.main = main;
         resourcesManager = main.resourcesManager;
-        background = new SimpleSprite(promoAtlas, "promo_bg", 1, 1);
-        levelBorderSprite = new SimpleSprite(promoAtlas, "promo_level_border", 1, 1);
-        appIconSprite = new SimpleSprite(promoAtlas, "promo_app_icon", 1, 1);
-        bookSprite = new SimpleSprite(promoAtlas, "promo_book", 1, 1);
-        closeSprite = new SimpleSprite(promoAtlas, "promo_close", 1, 1);
-        gorbleSprite = new SimpleSprite(promoAtlas, "promo_gorble", 1, 1);
-        buttonSprite = new SimpleSprite(promoAtlas, "promo_button", 1, 1);
-        baloonSprite = new SimpleSprite(promoAtlas, "promo_baloon", 1, 1);
+        background = ResourcesManager.cut(promoAtlas, AtlasRegions.PROMO_BG);
+        levelBorderSprite = ResourcesManager.cut(promoAtlas, AtlasRegions.PROMO_LEVEL_BORDER);
+        appIconSprite = ResourcesManager.cut(promoAtlas, AtlasRegions.PROMO_APP_ICON);
+        bookSprite = ResourcesManager.cut(promoAtlas, AtlasRegions.PROMO_BOOK);
+        closeSprite = ResourcesManager.cut(promoAtlas, AtlasRegions.PROMO_CLOSE);
+        gorbleSprite = ResourcesManager.cut(promoAtlas, AtlasRegions.PROMO_GORBLE);
+        buttonSprite = ResourcesManager.cut(promoAtlas, AtlasRegions.PROMO_BUTTON);
+        baloonSprite = ResourcesManager.cut(promoAtlas, AtlasRegions.PROMO_BALOON);
     }
 
     public void activate(int kind)

@@ -10,10 +10,7 @@ namespace TwelveDoors.scenes.introMain;
 /// </summary>
 public class SceneResources
 {
-    public const string ATLAS = "introMain/images";
-
-    /// <summary>The title picture when the texts name none the atlas holds.</summary>
-    public const string DEFAULT_TITLE_REGION = "title";
+    public const string ATLAS = AtlasRegions.INTRO_MAIN_ATLAS;
 
     public delegate void onResourcesLoadedAction();
 
@@ -76,14 +73,16 @@ public class SceneResources
     {
         background = ResourcesManager.cut(resourcesManager.commonAtlas, AtlasRegions.BACKGROUND);
         string titleRegion = resourcesManager.getText(TextKeys.BRELVIK_IMAGE, null);
-        if (data?.getTextureSettings(titleRegion) == null) titleRegion = DEFAULT_TITLE_REGION;
-        title = new SimpleSprite(data, titleRegion, 1, 1);
-        cloud = new SimpleSprite(data, "cloud", 1, 1);
-        museum = new SimpleSprite(data, "museum", 1, 1);
-        museumGrass = new SimpleSprite(data, "museum_grass", 1, 1);
-        moreGamesLight = new SimpleSprite(data, "more_games_light", 1, 1);
-        moreGamesLabel = new SimpleSprite(data, "more_games_label", 1, 1);
-        moreGamesIcon = new SimpleSprite(data, "more_games_icon", 6, 1);
+        // The title picture the texts name, or the game's own when the atlas holds no region of that name.
+        title = data?.getTextureSettings(titleRegion) == null
+            ? ResourcesManager.cut(data, AtlasRegions.TITLE_IMAGE)
+            : ResourcesManager.cut(data, AtlasRegions.TITLE_IMAGE with { name = titleRegion });
+        cloud = ResourcesManager.cut(data, AtlasRegions.TITLE_CLOUD);
+        museum = ResourcesManager.cut(data, AtlasRegions.TITLE_MUSEUM);
+        museumGrass = ResourcesManager.cut(data, AtlasRegions.TITLE_MUSEUM_GRASS);
+        moreGamesLight = ResourcesManager.cut(data, AtlasRegions.MORE_GAMES_LIGHT);
+        moreGamesLabel = ResourcesManager.cut(data, AtlasRegions.MORE_GAMES_LABEL);
+        moreGamesIcon = ResourcesManager.cut(data, AtlasRegions.MORE_GAMES_ICON);
         cutParts(data, CharacterSkeletons.TITLE_GORBLE, gorbleSprites);
         cutParts(data, CharacterSkeletons.TITLE_TANSY, tansySprites);
     }

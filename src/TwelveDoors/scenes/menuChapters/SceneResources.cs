@@ -6,7 +6,7 @@ namespace TwelveDoors.scenes.menuChapters;
 /// <summary>The carousels' cards from "menuChapters/images", and the restart menu's and balance's sprites from the common atlas.</summary>
 public class SceneResources : SceneAtlasResources
 {
-    public const string ATLAS = "menuChapters/images";
+    public const string ATLAS = AtlasRegions.MENU_CHAPTERS_ATLAS;
 
     public SimpleSprite? menuButtons;
     public SimpleSprite? menuIcons;
@@ -36,8 +36,8 @@ public class SceneResources : SceneAtlasResources
         menuIcons = ResourcesManager.cut(common, AtlasRegions.MENU_ICONS);
         restartMenu = ResourcesManager.cut(common, AtlasRegions.RESTART_BG);
         coin = ResourcesManager.cut(common, AtlasRegions.COIN);
-        chaptersIcons = cut(data, "level_icons", 3, 4);
-        miniGamesIcons = cut(data, "minigames_icons", 3, 1);
-        border = cut(data, "level_border", 1, 1);
+        chaptersIcons = ResourcesManager.cut(data, AtlasRegions.LEVEL_ICONS);
+        miniGamesIcons = ResourcesManager.cut(data, AtlasRegions.MINIGAMES_ICONS);
+        border = ResourcesManager.cut(data, AtlasRegions.LEVEL_BORDER);
     }
 }

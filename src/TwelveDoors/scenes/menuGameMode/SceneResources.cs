@@ -6,7 +6,7 @@ namespace TwelveDoors.scenes.menuGameMode;
 /// <summary>The game mode menu's atlas: the two big mode buttons.</summary>
 public class SceneResources : SceneAtlasResources
 {
-    public const string ATLAS = "menuGameMode/images";
+    public const string ATLAS = AtlasRegions.MENU_GAME_MODE_ATLAS;
 
     /// <summary>0 the rooms ("mode1"), 1 the coin games ("mode2").</summary>
     public SimpleSprite[] modeIcons = Array.Empty<SimpleSprite>();
@@ -16,5 +16,5 @@ public class SceneResources : SceneAtlasResources
     }
 
     protected override void cutSprites(TexturesAtlas? data) =>
-        modeIcons = new[] { cut(data, "mode1", 1, 1), cut(data, "mode2", 1, 1) };
+        modeIcons = new[] { ResourcesManager.cut(data, AtlasRegions.MODE_ROOMS), ResourcesManager.cut(data, AtlasRegions.MODE_COIN_GAMES) };
 }

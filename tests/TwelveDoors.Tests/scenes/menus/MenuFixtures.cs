@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using TwelveDoors.graphics;
 using TwelveDoors.managers;
 using TwelveDoors.platform;
@@ -9,96 +8,6 @@ using TwelveDoors.Tests.Assets;
 using TwelveDoors.Tests.graphics;
 
 namespace TwelveDoors.Tests.scenes.menus;
-
-/// <summary>
-/// The game's assets, with plain stand-ins of the menu atlases that the art does not hold yet (regions of the names
-/// and grids the scenes cut, at sizes like the art's). An atlas the art holds is always the art's own.
-/// </summary>
-internal static class MenuAssets
-{
-    private static readonly Lazy<string> folder = new(create);
-
-    public static string path => folder.Value;
-
-    private static readonly (string atlas, int width, int height, (string region, int x, int y, int w, int h)[] regions)[] STAND_INS =
-    {
-        ("menuGameMode/images", 600, 300, new[] { ("mode1", 0, 0, 300, 300), ("mode2", 300, 0, 300, 300) }),
-        ("menuChapters/images", 1300, 1480, new[]
-        {
-            ("level_icons", 0, 0, 642, 1120), ("minigames_icons", 0, 1120, 642, 280), ("level_border", 700, 0, 300, 360),
-        }),
-        ("introBonus/images", 700, 320, new[]
-        {
-            ("menu_video_button", 0, 0, 200, 120), ("coin", 200, 0, 80, 80), ("clouds", 300, 0, 200, 300),
-            ("collect_button", 500, 0, 200, 110),
-        }),
-        ("introAbout/images", 600, 100, Enumerable.Range(1, 6).Select(i => ("item" + i, (i - 1) * 100, 0, 100, 100)).ToArray()),
-    };
-
-    /// <summary>A story sheet: the frame 160 x 120 and pictures of 100 x 60, the first level's before-story on 4 x 2.</summary>
-    private static (int width, int height, (string, int, int, int, int)[] regions) storyAtlas(int level)
-    {
-        int intro = TextKeys.STORY_INTRO_PICTURES[level], end = TextKeys.STORY_END_PICTURES[level];
-        int introW = level == 1 ? 400 : 100 * intro, introH = level == 1 ? 120 : 60;
-        return (System.Math.Max(introW, 160 + 100 * end), 120 + introH, new (string, int, int, int, int)[]
-        {
-            ("intro_border", 0, 0, 160, 120), ("end", 160, 0, 100 * end, 60), ("intro", 0, 120, introW, introH),
-        });
-    }
-
-    private static string create()
-    {
-        string root = Path.Combine(Path.GetTempPath(), "twelvedoors-menus-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path.Combine(root, "Images"));
-        string assets = LoadedAtlas.assetFolder;
-        foreach (string dir in Directory.GetDirectories(assets))
-        {
-            if (Path.GetFileName(dir) != "Images") Directory.CreateSymbolicLink(Path.Combine(root, Path.GetFileName(dir)), dir);
-        }
-        foreach (string dir in Directory.GetDirectories(Path.Combine(assets, "Images")))
-            Directory.CreateSymbolicLink(Path.Combine(root, "Images", Path.GetFileName(dir)), dir);
-        foreach (var (atlas, w, h, regions) in STAND_INS) standIn(root, atlas, w, h, regions);
-        for (int level = 1; level <= 12; level++)
-        {
-            var (w, h, regions) = storyAtlas(level);
-            standIn(root, "level" + level + "_intro/images", w, h, regions);
-        }
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => delete(root);
-        return root;
-    }
-
-    private static void standIn(string root, string atlas, int width, int height, (string region, int x, int y, int w, int h)[] regions)
-    {
-        string json = Path.Combine(root, "Images", atlas + ".json");
-        if (File.Exists(json)) return;
-        var text = new StringBuilder("{\"frames\": {");
-        for (int i = 0; i < regions.Length; i++)
-        {
-            var (region, x, y, w, h) = regions[i];
-            if (i > 0) text.Append(',');
-            text.Append($"\"{region}\": {{\"frame\": {{\"x\": {x}, \"y\": {y}, \"w\": {w}, \"h\": {h}}}}}");
-        }
-        text.Append("}}");
-        Directory.CreateDirectory(Path.GetDirectoryName(json)!);
-        File.WriteAllText(json, text.ToString());
-        File.WriteAllBytes(Path.Combine(root, "Images", atlas + ".png"), TestPng.make(width, height));
-    }
-
-    private static void delete(string root)
-    {
-        try
-        {
-            foreach (string link in Directory.GetFileSystemEntries(root).Concat(Directory.GetFileSystemEntries(Path.Combine(root, "Images"))))
-            {
-                if (new FileInfo(link).LinkTarget != null) Directory.Delete(link);
-            }
-            Directory.Delete(root, true);
-        }
-        catch (IOException)
-        {
-        }
-    }
-}
 
 /// <summary>
 /// A stand-in for the level scene: it starts the level as the level scene does and, when told, completes it the way
@@ -214,7 +123,7 @@ internal sealed class MenuRun
     public MenuRun(MemoryPreferenceStore? store = null, string language = "en", DateTime? now = null, int width = WIDTH)
     {
         this.store = store ?? new MemoryPreferenceStore();
-        host = new HeadlessHost(game, MenuAssets.path, width, HEIGHT, this.store);
+        host = new HeadlessHost(game, LoadedAtlas.assetFolder, width, HEIGHT, this.store);
         host.platform.deviceState.languageCode = language;
         if (now != null) host.platform.deviceState.now = now.Value;
     }

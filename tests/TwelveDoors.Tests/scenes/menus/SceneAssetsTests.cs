@@ -8,7 +8,7 @@ public class SceneAssetsTests
 {
     public static TheoryData<int> MenuScenes => new()
     {
-        ScenesCodes.SCENE_INTRO_WELCOME, ScenesCodes.SCENE_INTRO_END, ScenesCodes.SCENE_INTRO_ABOUT,
+        ScenesCodes.SCENE_INTRO_MAIN, ScenesCodes.SCENE_INTRO_WELCOME, ScenesCodes.SCENE_INTRO_END, ScenesCodes.SCENE_INTRO_ABOUT,
         ScenesCodes.SCENE_INTRO_GAME_OVER, ScenesCodes.SCENE_INTRO_LEVEL_BONUS, ScenesCodes.SCENE_MENU_SETTINGS,
         ScenesCodes.SCENE_MENU_LANGUAGE, ScenesCodes.SCENE_MENU_GAME_MODE, ScenesCodes.SCENE_MENU_CHAPTERS,
         ScenesCodes.SCENE_MENU_MINI_GAMES, ScenesCodes.SCENE_INTRO_RATE, ScenesCodes.SCENE_INTRO_DAILY_BONUS,
