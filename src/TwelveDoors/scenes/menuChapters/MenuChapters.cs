@@ -242,9 +242,12 @@ public class MenuChapters : SScene
         int b = r.border?.width ?? 0, h = r.border?.height ?? 0;
         int x = (w - b) / 2;
         int t = (GameManager.GAME_HEIGHT - h) / 2;
+        // Two cards either side of the one the position truncates to: an easing position stops a hair short of its
+        // card (0.99999994 for 1), and on a wide canvas the card beyond must still be drawn. Cards off the canvas are
+        // skipped below.
         int c = (int)activeChapter;
         int? infoCard = null;
-        for (int k = c - 1; k <= c + 1; k++)
+        for (int k = c - 2; k <= c + 2; k++)
         {
             int e = cardLeft(k);
             if (e <= -b - 10 || e >= w + 10) continue;

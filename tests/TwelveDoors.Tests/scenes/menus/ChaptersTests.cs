@@ -54,6 +54,23 @@ public class CarouselTests
     }
 
     [Fact]
+    public void AfterSlidingToTheNextCardBothNeighboursStayInViewOnAWideCanvas()
+    {
+        var (run, menu) = levels();
+        run.host.drag(M + 150, Y, M - 150, Y);
+        run.host.step(120);
+        Assert.Equal(1, menu.targetChapter);
+        Assert.True(menu.activeChapter < 1f); // easing stops a hair short of the card
+        SimpleSprite icons = menu.sceneResources.chaptersIcons!;
+        int[] frames = run.host.graphics.records.ToArray().Where(r => r.source.region == "level_icons")
+            .Select(r => Array.FindIndex(icons.framesSettings, f => f.x == r.source.x && f.y == r.source.y)).ToArray();
+        Assert.Equal(new[] { 0, 1, 2 }, frames);
+        List<Vector2> borders = run.drawnCentres("level_border");
+        Assert.Equal(M, borders[1].X, 0);
+        Assert.True(borders[2].X - 150 < MenuRun.WIDTH);
+    }
+
+    [Fact]
     public void DraggingPastTheTwelfthLevelShowsTheFirstAndBelowTheFirstTheTwelfth()
     {
         var (run, menu) = levels(activeLevel: 12);
