@@ -1,0 +1,57 @@
+using SkiaSharp;
+using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
+using TwelveDoors.scenes.game.level1.minigames;
+
+namespace TwelveDoors.AssetGen.Atlas.Level1;
+
+/// <summary>
+/// Level 1's puzzle pictures, built once from the level's puzzle tables and shared by both atlases (the wall
+/// pictures are small copies of them).
+/// </summary>
+public static class Level1Puzzles
+{
+    /// <summary>The differences pictures: number, size of one copy, and the puzzle's copies, circles and patch points.</summary>
+    public static readonly DiffLayout[] DIFFERENCES =
+    {
+        new(1, 392, 255, MiniGamePic1.PIC_POSITIONS, MiniGamePic1.CIRCLES, MiniGamePic1.PATCHES),
+        new(2, 309, 335, MiniGamePic2.PIC_POSITIONS, MiniGamePic2.CIRCLES, MiniGamePic2.PATCHES),
+        new(3, 312, 330, MiniGamePic3.PIC_POSITIONS, MiniGamePic3.CIRCLES, MiniGamePic3.PATCHES),
+        new(4, 307, 380, MiniGamePic4.PIC_POSITIONS, MiniGamePic4.CIRCLES, MiniGamePic4.PATCHES),
+        new(6, 306, 378, MiniGamePic6.PIC_POSITIONS, MiniGamePic6.CIRCLES, MiniGamePic6.PATCHES),
+        new(8, 309, 382, MiniGamePic8.PIC_POSITIONS, MiniGamePic8.CIRCLES, MiniGamePic8.PATCHES),
+        new(9, 307, 380, MiniGamePic9.PIC_POSITIONS, MiniGamePic9.CIRCLES, MiniGamePic9.PATCHES),
+        new(10, 312, 380, MiniGamePic10.PIC_POSITIONS, MiniGamePic10.CIRCLES, MiniGamePic10.PATCHES),
+    };
+
+    private static Theme themeFor(DiffLayout l) => l.picture switch
+    {
+        1 => new SeasideTheme(l.width, l.height),
+        2 => new GardenTheme(l.width, l.height),
+        3 => new UnderwaterTheme(l.width, l.height),
+        4 => new NightTheme(l.width, l.height),
+        6 => new ForestTheme(l.width, l.height),
+        8 => new TownTheme(l.width, l.height),
+        9 => new WinterTheme(l.width, l.height),
+        _ => new FarmTheme(l.width, l.height),
+    };
+
+    /// <summary>A differences picture with its base look and its patches, rendered once.</summary>
+    public sealed class BuiltDifferences
+    {
+        public required DiffPicture picture;
+        public required SKBitmap image;
+        public required SKBitmap[] patches;
+    }
+
+    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built = new(() => DIFFERENCES.Select(l =>
+    {
+        var picture = new DiffPicture(l, themeFor(l));
+        SKBitmap image = picture.render();
+        var patches = Enumerable.Range(0, l.patches.Length).Select(i => picture.patch(image, i)).ToArray();
+        return new BuiltDifferences { picture = picture, image = image, patches = patches };
+    }).ToList());
+
+    public static IReadOnlyList<BuiltDifferences> differences => built.Value;
+
+    public static BuiltDifferences differencesOf(int picture) => differences.First(d => d.picture.layout.picture == picture);
+}
