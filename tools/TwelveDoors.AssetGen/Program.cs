@@ -15,6 +15,7 @@ public static class Program
         new Atlas.Shared.Level9RoomAtlasRecipe(),
         new Atlas.Shared.IntroMainAtlasRecipe(),
         new Atlas.Shared.CoinGamesAtlasRecipe(),
+        new Atlas.Level1.Level1RoomAtlasRecipe(),
         new Atlas.Level1.Level1MiniGamesAtlasRecipe(),
         new Skeletons.CharacterSkeletonsRecipe(),
         new Texts.TextsRecipe(),

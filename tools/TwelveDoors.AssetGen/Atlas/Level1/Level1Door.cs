@@ -239,8 +239,8 @@ public static class Level1Door
         canvas.Save();
         if (open)
         {
-            canvas.Translate(0, -shackleR * 0.55f);
-            canvas.RotateDegrees(-28, shackleR, topOfBody);
+            canvas.Translate(0, -shackleR * 0.45f);
+            canvas.RotateDegrees(-40, shackleR, topOfBody);
         }
         using (var arch = new SKPath())
         {

@@ -54,4 +54,27 @@ public static class Level1Puzzles
     public static IReadOnlyList<BuiltDifferences> differences => built.Value;
 
     public static BuiltDifferences differencesOf(int picture) => differences.First(d => d.picture.layout.picture == picture);
+
+    /// <summary>The search picture's size (its top-left corner is the puzzle's).</summary>
+    public const int SEARCH_WIDTH = 628, SEARCH_HEIGHT = 430;
+
+    private static readonly Lazy<SearchPicture> searchPicture =
+        new(() => new SearchPicture(SEARCH_WIDTH, SEARCH_HEIGHT, MiniGamePic7.CIRCLES, MiniGamePic7.PIC_POSITION));
+
+    public static SearchPicture search => searchPicture.Value;
+
+    /// <summary>The turning picture's tile in the puzzle and on the wall.</summary>
+    public const int ROTATE_TILE = 101, ROTATE_WALL_TILE = 45;
+
+    /// <summary>The turning picture at a tile size, whole (it is cut into the model's grid).</summary>
+    public static SKBitmap rotate(int tile)
+    {
+        int size = tile * ModelPic5.WIDTH;
+        var bitmap = new SKBitmap(new SKImageInfo(size, tile * ModelPic5.HEIGHT, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        RotatePicture.paint(canvas, size);
+        canvas.Flush();
+        return bitmap;
+    }
 }
