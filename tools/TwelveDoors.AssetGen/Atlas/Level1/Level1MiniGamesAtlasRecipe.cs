@@ -56,11 +56,7 @@ public sealed partial class Level1MiniGamesAtlasRecipe : AtlasRecipe
         using (SKBitmap tiles = Level1Puzzles.rotate(Level1Puzzles.ROTATE_TILE))
         {
             checkTilesShowWhichWayIsUp(tiles);
-            b.frames(AtlasRegions.LEVEL1_PUZZLE_PIC5, Level1Puzzles.ROTATE_TILE, Level1Puzzles.ROTATE_TILE, (c, f) =>
-            {
-                int col = f % AtlasRegions.LEVEL1_PUZZLE_PIC5.cols, row = f / AtlasRegions.LEVEL1_PUZZLE_PIC5.cols;
-                c.DrawBitmap(tiles, -col * Level1Puzzles.ROTATE_TILE, -row * Level1Puzzles.ROTATE_TILE);
-            }, tiles: true);
+            b.frames(AtlasRegions.LEVEL1_PUZZLE_PIC5, Level1Puzzles.ROTATE_TILE, Level1Puzzles.ROTATE_TILE, (c, f) => Level1Puzzles.drawTile(c, tiles, f, Level1Puzzles.ROTATE_TILE));
         }
 
         Level1Vase.draw(b, small: false);

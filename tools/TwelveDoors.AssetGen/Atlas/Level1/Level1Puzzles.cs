@@ -66,6 +66,20 @@ public static class Level1Puzzles
     /// <summary>The turning picture's tile in the puzzle and on the wall.</summary>
     public const int ROTATE_TILE = 101, ROTATE_WALL_TILE = 45;
 
+    /// <summary>
+    /// Tile f (row by row) of the whole turning picture into its frame. Each tile is turned on its own, so it keeps
+    /// the grid's one-pixel empty rim and its picture is fitted inside it.
+    /// </summary>
+    public static void drawTile(SKCanvas c, SKBitmap whole, int f, int tile)
+    {
+        int col = f % ModelPic5.WIDTH, row = f / ModelPic5.WIDTH;
+        float m = AtlasBuilder.FRAME_MARGIN;
+        using SKImage image = SKImage.FromBitmap(whole);
+        using var paint = new SKPaint { IsAntialias = true };
+        c.DrawImage(image, SKRect.Create(col * tile, row * tile, tile, tile), SKRect.Create(m, m, tile - 2 * m, tile - 2 * m),
+            new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
+    }
+
     /// <summary>The turning picture at a tile size, whole (it is cut into the model's grid).</summary>
     public static SKBitmap rotate(int tile)
     {

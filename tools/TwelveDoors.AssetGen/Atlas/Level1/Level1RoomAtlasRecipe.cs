@@ -93,11 +93,7 @@ public sealed partial class Level1RoomAtlasRecipe : AtlasRecipe
         }
         using (SKBitmap tiles = Level1Puzzles.rotate(Level1Puzzles.ROTATE_WALL_TILE))
         {
-            b.frames(AtlasRegions.LEVEL1_WALL_PIC5, Level1Puzzles.ROTATE_WALL_TILE, Level1Puzzles.ROTATE_WALL_TILE, (c, f) =>
-            {
-                int col = f % AtlasRegions.LEVEL1_WALL_PIC5.cols, row = f / AtlasRegions.LEVEL1_WALL_PIC5.cols;
-                c.DrawBitmap(tiles, -col * Level1Puzzles.ROTATE_WALL_TILE, -row * Level1Puzzles.ROTATE_WALL_TILE);
-            }, tiles: true);
+            b.frames(AtlasRegions.LEVEL1_WALL_PIC5, Level1Puzzles.ROTATE_WALL_TILE, Level1Puzzles.ROTATE_WALL_TILE, (c, f) => Level1Puzzles.drawTile(c, tiles, f, Level1Puzzles.ROTATE_WALL_TILE));
         }
         Vector2 window = ElementPic5.GRID_POSITION - ElementPic5.FRAME_POSITION;
         int gridSize = Level1Puzzles.ROTATE_WALL_TILE * ModelPic5.WIDTH;

@@ -527,11 +527,25 @@ public static class Props
         Kit.fill(c, dot, Palette.WHITE);
     }, Palette.TEAL);
 
+    public static readonly PropKind SNOWMAN = new("snowman", (c, x, y, r, col) =>
+    {
+        float w = ink(r), s = r - w - 1;
+        using SKPath b = Shapes.union(Shapes.circle(x, y + s * 0.45f, s * 0.52f), Shapes.circle(x, y - s * 0.3f, s * 0.36f));
+        body(c, b, Palette.WHITE, w, false);
+        using SKPath hat = Shapes.union(Shapes.roundRect(new SKRect(x - s * 0.28f, y - s * 0.98f, x + s * 0.28f, y - s * 0.62f), 1),
+            Shapes.roundRect(new SKRect(x - s * 0.42f, y - s * 0.66f, x + s * 0.42f, y - s * 0.56f), 1));
+        body(c, hat, Palette.INK, w * 0.5f, false);
+        using SKPath scarf = Shapes.roundRect(new SKRect(x - s * 0.36f, y - s * 0.05f, x + s * 0.36f, y + s * 0.08f), 2);
+        body(c, scarf, col, w * 0.6f, false);
+        using SKPath nose = Shapes.polygon(0.5f, new SKPoint(x, y - s * 0.34f), new SKPoint(x + s * 0.3f, y - s * 0.27f), new SKPoint(x, y - s * 0.22f));
+        Kit.fill(c, nose, Palette.ORANGE);
+    }, Palette.RED);
+
     /// <summary>Every kind, for lookups by name.</summary>
     public static readonly PropKind[] ALL =
     {
         CLOUD, BIRD, BALLOON, KITE, BUTTERFLY, STAR, HEART, MOON, PLANET, SNOWFLAKE, FLOWER, TULIP, MUSHROOM, LADYBUG,
         APPLE, SNAIL, STONE, BUSH, CARROT, EGG, CHICK, FISH, SHELL, STARFISH, BALL, BUCKET, CRAB, BOAT, BUBBLE, JELLYFISH,
-        WINDOW, FLOWERPOT, HOUSE, PINE, PRESENT, CUP,
+        WINDOW, FLOWERPOT, HOUSE, PINE, PRESENT, CUP, SNOWMAN,
     };
 }

@@ -382,10 +382,10 @@ internal sealed class WinterTheme : Theme
 
     public override PropKind[] kindsAt(float x, float y) =>
         y < snow - 14 ? new[] { Props.SNOWFLAKE, Props.BIRD, Props.STAR, Props.BALLOON }
-        : new[] { Props.PRESENT, Props.PINE, Props.BALL, Props.CUP, Props.HEART };
+        : new[] { Props.PRESENT, Props.PINE, Props.SNOWMAN, Props.CUP, Props.STONE };
 
     public override PropKind[] decorAt(float x, float y) =>
-        y < snow - 14 ? new[] { Props.SNOWFLAKE, Props.SNOWFLAKE, Props.BIRD } : new[] { Props.PINE, Props.PRESENT };
+        y < snow - 14 ? new[] { Props.SNOWFLAKE, Props.SNOWFLAKE, Props.BIRD } : new[] { Props.PINE, Props.PRESENT, Props.SNOWMAN };
 }
 
 /// <summary>Picture 10: a farm with a red barn and a field.</summary>
