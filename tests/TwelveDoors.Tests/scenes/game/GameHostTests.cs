@@ -150,7 +150,7 @@ public class GameHostTests
         int played = game.gameTime;
         Assert.True(played > 200);
         host.host.exit();
-        Assert.Equal(played, host.store.saved[SettingsManager.stateKey(1, SettingsManager.STATE_GAME_TIME)].number);
+        Assert.Equal(played, host.store!.saved[SettingsManager.stateKey(1, SettingsManager.STATE_GAME_TIME)].number);
         Assert.Equal(1, game.stub.destroys);
     }
 

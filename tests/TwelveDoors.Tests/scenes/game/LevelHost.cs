@@ -20,13 +20,25 @@ public sealed class LevelHost
 
     public readonly TestGame app = new();
     public readonly HeadlessHost host;
-    public readonly MemoryPreferenceStore store;
+    /// <summary>The preferences in memory; none when they live in a data folder.</summary>
+    public readonly MemoryPreferenceStore? store;
+
     public readonly List<string> log = new();
 
     public LevelHost(string? assetFolder = null, MemoryPreferenceStore? store = null)
+        : this(assetFolder, (IPreferenceStore)(store ?? new MemoryPreferenceStore()))
     {
-        this.store = store ?? new MemoryPreferenceStore();
-        host = new HeadlessHost(app, assetFolder ?? Assets.LoadedAtlas.assetFolder, WIDTH, HEIGHT, this.store);
+    }
+
+    /// <summary>The game with its preference file in a data folder, as on a player's machine.</summary>
+    public LevelHost(string assetFolder, string dataFolder) : this(assetFolder, FilePreferenceStore.open(dataFolder))
+    {
+    }
+
+    private LevelHost(string? assetFolder, IPreferenceStore preferences)
+    {
+        store = preferences as MemoryPreferenceStore;
+        host = new HeadlessHost(app, assetFolder ?? Assets.LoadedAtlas.assetFolder, WIDTH, HEIGHT, preferences);
         // The common atlas, the fonts and the texts come in as at a real start; then every manager is up.
         for (int i = 0; i < 300 && app.settingsManager == null; i++) host.step();
         Assert.NotNull(app.settingsManager);

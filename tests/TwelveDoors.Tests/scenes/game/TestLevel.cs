@@ -241,7 +241,7 @@ public static class TestLevelAssets
         return root;
     }
 
-    private sealed class FixtureFolder
+    internal sealed class FixtureFolder
     {
         private readonly string root;
         private readonly List<string> links = new();
