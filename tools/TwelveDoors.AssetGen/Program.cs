@@ -16,6 +16,8 @@ public static class Program
         new Atlas.Shared.Level9RoomAtlasRecipe(),
         new Atlas.Shared.IntroMainAtlasRecipe(),
         new Atlas.Shared.CoinGamesAtlasRecipe(),
+        new Atlas.Level1.Level1RoomAtlasRecipe(),
+        new Atlas.Level1.Level1MiniGamesAtlasRecipe(),
         new Skeletons.CharacterSkeletonsRecipe(),
         new Atlas.Menus.MenuGameModeAtlasRecipe(),
         new Atlas.Menus.MenuChaptersAtlasRecipe(),

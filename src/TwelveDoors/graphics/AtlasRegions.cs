@@ -375,7 +375,7 @@ public static class AtlasRegions
     // element's screen x and y 0, puzzle points from (canvas middle, 0). The tables the art must agree with are
     // the level's own: Level1.ELEMENTS, level1.ElementDoor.LOCKS, ElementPic1 .. ElementPic10, ElementTable,
     // MiniGamePic1 .. MiniGamePic10 (circles, patch points, copies), MiniGameVase, ModelPic5, Level1Constants
-    // (LOCK_12_CODE, KEY_MARKS). Both atlases join ALL once their art is committed.
+    // (LOCK_12_CODE, KEY_MARKS). Both atlases are in ALL, so the catalogue tests cover them.
 
     public const string LEVEL1_ROOM_ATLAS = "level1_0/images";
     public const string LEVEL1_MINI_GAMES_ATLAS = "level1_miniGames/images";
@@ -715,6 +715,7 @@ public static class AtlasRegions
         COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO, LEVEL_COMMON, LEVEL_MINI_GAMES, LEVEL6_ROOM, LEVEL8_ROOM, LEVEL9_ROOM,
         INTRO_MAIN, COIN_GAMES,
         MENU_GAME_MODE, MENU_CHAPTERS, INTRO_BONUS, INTRO_ABOUT,
+        LEVEL1_ROOM, LEVEL1_MINI_GAMES,
     }.Concat(STORIES).ToArray();
 
     public static AtlasCatalogue? findAtlas(string name)

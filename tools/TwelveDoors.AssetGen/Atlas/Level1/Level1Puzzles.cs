@@ -1,0 +1,94 @@
+using SkiaSharp;
+using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
+using TwelveDoors.scenes.game.level1.minigames;
+
+namespace TwelveDoors.AssetGen.Atlas.Level1;
+
+/// <summary>
+/// Level 1's puzzle pictures, built once from the level's puzzle tables and shared by both atlases (the wall
+/// pictures are small copies of them).
+/// </summary>
+public static class Level1Puzzles
+{
+    /// <summary>The differences pictures: number, size of one copy, and the puzzle's copies, circles and patch points.</summary>
+    public static readonly DiffLayout[] DIFFERENCES =
+    {
+        new(1, 392, 255, MiniGamePic1.PIC_POSITIONS, MiniGamePic1.CIRCLES, MiniGamePic1.PATCHES),
+        new(2, 309, 335, MiniGamePic2.PIC_POSITIONS, MiniGamePic2.CIRCLES, MiniGamePic2.PATCHES),
+        new(3, 312, 330, MiniGamePic3.PIC_POSITIONS, MiniGamePic3.CIRCLES, MiniGamePic3.PATCHES),
+        new(4, 307, 380, MiniGamePic4.PIC_POSITIONS, MiniGamePic4.CIRCLES, MiniGamePic4.PATCHES),
+        new(6, 306, 378, MiniGamePic6.PIC_POSITIONS, MiniGamePic6.CIRCLES, MiniGamePic6.PATCHES),
+        new(8, 309, 382, MiniGamePic8.PIC_POSITIONS, MiniGamePic8.CIRCLES, MiniGamePic8.PATCHES),
+        new(9, 307, 380, MiniGamePic9.PIC_POSITIONS, MiniGamePic9.CIRCLES, MiniGamePic9.PATCHES),
+        new(10, 312, 380, MiniGamePic10.PIC_POSITIONS, MiniGamePic10.CIRCLES, MiniGamePic10.PATCHES),
+    };
+
+    private static Theme themeFor(DiffLayout l) => l.picture switch
+    {
+        1 => new SeasideTheme(l.width, l.height),
+        2 => new GardenTheme(l.width, l.height),
+        3 => new UnderwaterTheme(l.width, l.height),
+        4 => new NightTheme(l.width, l.height),
+        6 => new ForestTheme(l.width, l.height),
+        8 => new TownTheme(l.width, l.height),
+        9 => new WinterTheme(l.width, l.height),
+        _ => new FarmTheme(l.width, l.height),
+    };
+
+    /// <summary>A differences picture with its base look and its patches, rendered once.</summary>
+    public sealed class BuiltDifferences
+    {
+        public required DiffPicture picture;
+        public required SKBitmap image;
+        public required SKBitmap[] patches;
+    }
+
+    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built = new(() => DIFFERENCES.Select(l =>
+    {
+        var picture = new DiffPicture(l, themeFor(l));
+        SKBitmap image = picture.render();
+        var patches = Enumerable.Range(0, l.patches.Length).Select(i => picture.patch(image, i)).ToArray();
+        return new BuiltDifferences { picture = picture, image = image, patches = patches };
+    }).ToList());
+
+    public static IReadOnlyList<BuiltDifferences> differences => built.Value;
+
+    public static BuiltDifferences differencesOf(int picture) => differences.First(d => d.picture.layout.picture == picture);
+
+    /// <summary>The search picture's size (its top-left corner is the puzzle's).</summary>
+    public const int SEARCH_WIDTH = 628, SEARCH_HEIGHT = 430;
+
+    private static readonly Lazy<SearchPicture> searchPicture =
+        new(() => new SearchPicture(SEARCH_WIDTH, SEARCH_HEIGHT, MiniGamePic7.CIRCLES, MiniGamePic7.PIC_POSITION));
+
+    public static SearchPicture search => searchPicture.Value;
+
+    /// <summary>The turning picture's tile in the puzzle and on the wall.</summary>
+    public const int ROTATE_TILE = 101, ROTATE_WALL_TILE = 45;
+
+    /// <summary>
+    /// Tile f (row by row) of the whole turning picture into its frame. Each tile is turned on its own, so it keeps
+    /// the grid's one-pixel empty rim and its picture is fitted inside it.
+    /// </summary>
+    public static void drawTile(SKCanvas c, SKBitmap whole, int f, int tile)
+    {
+        int col = f % ModelPic5.WIDTH, row = f / ModelPic5.WIDTH;
+        float m = AtlasBuilder.FRAME_MARGIN;
+        using SKImage image = SKImage.FromBitmap(whole);
+        using var paint = new SKPaint { IsAntialias = true };
+        c.DrawImage(image, SKRect.Create(col * tile, row * tile, tile, tile), SKRect.Create(m, m, tile - 2 * m, tile - 2 * m),
+            new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
+    }
+
+    /// <summary>The turning picture at a tile size, whole (it is cut into the model's grid).</summary>
+    public static SKBitmap rotate(int tile)
+    {
+        int size = tile * ModelPic5.WIDTH;
+        var bitmap = new SKBitmap(new SKImageInfo(size, tile * ModelPic5.HEIGHT, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        RotatePicture.paint(canvas, size);
+        canvas.Flush();
+        return bitmap;
+    }
+}
