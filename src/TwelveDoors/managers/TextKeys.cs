@@ -11,8 +11,8 @@ public static class TextKeys
     public const string HELP_SKIP = "help_skip";
 
     // Captions of the corner buttons that open outward links.
-    public const string BTN_INSTAGRAM = "btn_instagram";
-    public const string BTN_YOUTUBE = "btn_youtube";
+    public const string BTN_SOCIAL = "btn_social";
+    public const string BTN_VIDEO = "btn_video";
     public const string BTN_BOOK = "btn_book";
 
     // Title screen.
@@ -104,7 +104,7 @@ public static class TextKeys
         var keys = new List<string>
         {
             HELP_HINT, HELP_SKIP,
-            BTN_INSTAGRAM, BTN_YOUTUBE, BTN_BOOK,
+            BTN_SOCIAL, BTN_VIDEO, BTN_BOOK,
             BRELVIK_IMAGE, SUB_TITLE, INTRO_START, DAILY_BONUS_COLLECT, DAILY_BONUS_SHORT, BTN_GAME1,
             BOOK_AVAILABLE, BTN_OPEN, NEW_APP_AVAILABLE, BTN_DOWNLOAD,
             SELECT_LEVEL_TITLE, SELECT_MINI_GAME_TITLE, LEVEL_START, LEVEL_TIME, LEVEL_BEST_TIME, LEVEL_BEST_SCORE,

@@ -69,8 +69,8 @@ public class MainControls
             buttonsScale[i] = 1f;
             string? key = buttonsCodes[i] switch
             {
-                BUTTON_SOCIAL => TextKeys.BTN_INSTAGRAM,
-                BUTTON_VIDEO_CHANNEL => TextKeys.BTN_YOUTUBE,
+                BUTTON_SOCIAL => TextKeys.BTN_SOCIAL,
+                BUTTON_VIDEO_CHANNEL => TextKeys.BTN_VIDEO,
                 BUTTON_BOOK => TextKeys.BTN_BOOK,
                 _ => null,
             };

@@ -21,7 +21,7 @@ public class TextFitTests
         return key switch
         {
             "help_hint" or "help_skip" => new(0.3f, 130, 0, 2), // hint cloud
-            "btn_instagram" or "btn_youtube" or "btn_book" => new(0.25f, 120, 0, 2), // under a corner button
+            "btn_social" or "btn_video" or "btn_book" => new(0.25f, 120, 0, 2), // under a corner button
             "sub_title" => new(0.6f, 640, 0, 1),
             "intro_start" => new(0.6f, 360, 0, 1), // between the two figures
             "daily_bonus_collect" or "daily_bonus_short" => new(0.4f, 140, 0, 1), // under the icon at x 70

@@ -97,8 +97,8 @@ public class MainControlsLayoutTests : IDisposable
     public void captionsOfTheLinkButtonsAreCentredBelowThemAndRiseWithThePress()
     {
         Dictionary<string, string> texts = f.resources.textsProvider.textsDictionary;
-        texts[TextKeys.BTN_INSTAGRAM] = "PHOTOS";
-        texts[TextKeys.BTN_YOUTUBE] = "VIDEOS";
+        texts[TextKeys.BTN_SOCIAL] = "PHOTOS";
+        texts[TextKeys.BTN_VIDEO] = "VIDEOS";
         texts[TextKeys.BTN_BOOK] = "BOOK";
         int[] codes = { NONE, BUTTON_SETTINGS, BUTTON_SOCIAL, NONE, NONE, NONE, NONE, NONE, BUTTON_VIDEO_CHANNEL, BUTTON_BOOK };
         var controls = new MainControls(f.scene, f.controls, codes);

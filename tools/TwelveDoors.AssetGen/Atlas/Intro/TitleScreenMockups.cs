@@ -85,10 +85,10 @@ public sealed partial class TitleScreenPictures
             if (caption != null) s.textBlock(m[caption], x, y + 47, 2, 0.25f, -17);
         }
         corner(1, width - P, P);
-        corner(7, P, 640 - P - 15, "btn_instagram");
+        corner(7, P, 640 - P - 15, "btn_social");
         corner(5, width - P, 640 - P);
         corner(4, width - P, 640 - P - H);
-        corner(6, P, 610 - P - H, "btn_youtube");
+        corner(6, P, 610 - P - H, "btn_video");
         corner(8, P, 700 - P - 3 * H, "btn_book");
 
         if (promo > 0) popup(m, s, atlas, c, promo == 1);
