@@ -509,9 +509,9 @@ public static class AtlasRegions
     public static readonly AtlasRegion LEVEL1_ELOCK_LIGHT_BG = new("big_elock_light_bg", 1, 1);
 
     /// <summary>
-    /// The differences pictures, each drawn twice unchanged (sizes = MiniGamePicK.PIC_POSITIONS' copies): pic1
-    /// 392 x 255, pic2 309 x 335, pic3 312 x 330, pic4 307 x 380, pic6 306 x 378, pic8 309 x 382, pic9 307 x 380,
-    /// pic10 312 x 380; the search picture pic7 628 x 430.
+    /// The differences pictures, each drawn twice unchanged at MiniGamePicK.PIC_POSITIONS and reaching a little
+    /// under the rails of their shared frame: pic1 400 x 279 ("frame1"), pic2 and pic3 315 x 345 ("frame2"), pic4,
+    /// pic6, pic8, pic9 and pic10 315 x 390 ("frame3"); the search picture pic7 628 x 430.
     /// </summary>
     public static readonly AtlasRegion[] LEVEL1_PUZZLE_PICS =
     {

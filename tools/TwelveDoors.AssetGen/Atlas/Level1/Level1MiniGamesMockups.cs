@@ -156,6 +156,8 @@ public sealed partial class Level1MiniGamesAtlasRecipe
             Vector2 framePosition = framePositionOf(l.picture);
             s.sprite(shared, single(frame), 0, cx + framePosition.X, framePosition.Y);
         }
+        Vector2 counter = counterPositionOf(l.picture);
+        s.text(l.patches.Length.ToString(System.Globalization.CultureInfo.InvariantCulture), cx + counter.X, counter.Y, 2, 0.5f);
         if (withData)
         {
             using var right = Kit.strokePaint(Palette.RED, 2);
@@ -178,6 +180,18 @@ public sealed partial class Level1MiniGamesAtlasRecipe
         }
         return s.png();
     }
+
+    private static Vector2 counterPositionOf(int picture) => picture switch
+    {
+        1 => MiniGamePic1.COUNTER_POSITION,
+        2 => MiniGamePic2.COUNTER_POSITION,
+        3 => MiniGamePic3.COUNTER_POSITION,
+        4 => MiniGamePic4.COUNTER_POSITION,
+        6 => MiniGamePic6.COUNTER_POSITION,
+        8 => MiniGamePic8.COUNTER_POSITION,
+        9 => MiniGamePic9.COUNTER_POSITION,
+        _ => MiniGamePic10.COUNTER_POSITION,
+    };
 
     private static Vector2 framePositionOf(int picture) => picture switch
     {

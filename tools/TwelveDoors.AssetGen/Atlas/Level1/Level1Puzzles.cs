@@ -10,17 +10,21 @@ namespace TwelveDoors.AssetGen.Atlas.Level1;
 /// </summary>
 public static class Level1Puzzles
 {
-    /// <summary>The differences pictures: number, size of one copy, and the puzzle's copies, circles and patch points.</summary>
+    /// <summary>
+    /// The differences pictures: number, size of one copy, and the puzzle's copies, circles and patch points. Each
+    /// copy reaches a little under the rails of its shared frame on every side ("frame1": 400 x 279; "frame2": 315 x
+    /// 345; "frame3": 315 x 390); side by side, the first copy's right edge lies under the frame's middle bar.
+    /// </summary>
     public static readonly DiffLayout[] DIFFERENCES =
     {
-        new(1, 392, 255, MiniGamePic1.PIC_POSITIONS, MiniGamePic1.CIRCLES, MiniGamePic1.PATCHES),
-        new(2, 309, 335, MiniGamePic2.PIC_POSITIONS, MiniGamePic2.CIRCLES, MiniGamePic2.PATCHES),
-        new(3, 312, 330, MiniGamePic3.PIC_POSITIONS, MiniGamePic3.CIRCLES, MiniGamePic3.PATCHES),
-        new(4, 307, 380, MiniGamePic4.PIC_POSITIONS, MiniGamePic4.CIRCLES, MiniGamePic4.PATCHES),
-        new(6, 306, 378, MiniGamePic6.PIC_POSITIONS, MiniGamePic6.CIRCLES, MiniGamePic6.PATCHES),
-        new(8, 309, 382, MiniGamePic8.PIC_POSITIONS, MiniGamePic8.CIRCLES, MiniGamePic8.PATCHES),
-        new(9, 307, 380, MiniGamePic9.PIC_POSITIONS, MiniGamePic9.CIRCLES, MiniGamePic9.PATCHES),
-        new(10, 312, 380, MiniGamePic10.PIC_POSITIONS, MiniGamePic10.CIRCLES, MiniGamePic10.PATCHES),
+        new(1, 400, 279, MiniGamePic1.PIC_POSITIONS, MiniGamePic1.CIRCLES, MiniGamePic1.PATCHES),
+        new(2, 315, 345, MiniGamePic2.PIC_POSITIONS, MiniGamePic2.CIRCLES, MiniGamePic2.PATCHES),
+        new(3, 315, 345, MiniGamePic3.PIC_POSITIONS, MiniGamePic3.CIRCLES, MiniGamePic3.PATCHES),
+        new(4, 315, 390, MiniGamePic4.PIC_POSITIONS, MiniGamePic4.CIRCLES, MiniGamePic4.PATCHES),
+        new(6, 315, 390, MiniGamePic6.PIC_POSITIONS, MiniGamePic6.CIRCLES, MiniGamePic6.PATCHES),
+        new(8, 315, 390, MiniGamePic8.PIC_POSITIONS, MiniGamePic8.CIRCLES, MiniGamePic8.PATCHES),
+        new(9, 315, 390, MiniGamePic9.PIC_POSITIONS, MiniGamePic9.CIRCLES, MiniGamePic9.PATCHES),
+        new(10, 315, 390, MiniGamePic10.PIC_POSITIONS, MiniGamePic10.CIRCLES, MiniGamePic10.PATCHES),
     };
 
     private static Theme themeFor(DiffLayout l) => l.picture switch

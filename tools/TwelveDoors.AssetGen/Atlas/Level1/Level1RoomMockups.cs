@@ -29,6 +29,7 @@ public sealed partial class Level1RoomAtlasRecipe
         pictures.Add(("mock_level1_door.png", stripMock(room, fonts, common, 470 - 400, 800, false)));
         pictures.Add(("mock_level1_door_data.png", stripMock(room, fonts, common, 470 - 400, 800, true)));
         pictures.Add(("mock_level1_door_opening.png", stripMock(room, fonts, common, 470 - 400, 800, false, openLocks: 7, boxOpen: true)));
+        pictures.Add(("mock_level1_door_open.png", stripMock(room, fonts, common, 470 - 400, 800, false, openLocks: 12)));
         pictures.Add(("mock_level1_box_open.png", stripMock(room, fonts, common, 2410 - 400, 800, false, boxOpen: true)));
         return pictures;
     }
@@ -139,7 +140,9 @@ public sealed partial class Level1RoomAtlasRecipe
     private static void drawDoor(MockScreen s, ReviewAtlas room, int sx, int y, bool withData, int openLocks)
     {
         s.sprite(room, single("door_back"), 0, sx + ElementDoor.BACK_POSITION.X, y + ElementDoor.BACK_POSITION.Y);
-        s.sprite(room, single("door"), 0, sx + ElementDoor.LEAF_POSITION.X, y + ElementDoor.LEAF_POSITION.Y, pivotX: 1);
+        // Open (every lock gone), the leaf stands at its widest swing: drawn narrowed and mirrored about the hinge.
+        float leafScale = openLocks >= ElementDoor.LOCKS.Length ? (0.5f - 0.7f) * 2 : 1;
+        s.sprite(room, single("door"), 0, sx + ElementDoor.LEAF_POSITION.X, y + ElementDoor.LEAF_POSITION.Y, scaleX: leafScale, pivotX: 1);
         bool shows(int number) => number > openLocks;
         foreach (var bar in ElementDoor.BARS)
         {

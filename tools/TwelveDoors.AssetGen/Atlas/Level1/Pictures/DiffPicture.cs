@@ -188,7 +188,7 @@ public sealed class DiffPicture
 
     private static bool recolours(PropKind kind) =>
         kind != Props.BUSH && kind != Props.BUBBLE && kind != Props.WINDOW && kind != Props.HOUSE && kind != Props.PINE
-        && kind != Props.CLOUD && kind != Props.SNOWFLAKE && kind != Props.KITE && kind != Props.FLOWER && kind != Props.TULIP;
+        && kind != Props.BALL && kind != Props.SNOWMAN && kind != Props.FLOWERPOT && kind != Props.BOAT && kind != Props.CLOUD && kind != Props.SNOWFLAKE && kind != Props.KITE && kind != Props.FLOWER && kind != Props.TULIP;
 
     /// <summary>The point in the circle that lies deepest inside the spot, and its distance to the spot's edge.</summary>
     private static (float x, float y, float r) inscribed(Spot spot, float cx, float cy, float radius)

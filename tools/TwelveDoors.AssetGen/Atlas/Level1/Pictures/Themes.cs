@@ -225,7 +225,7 @@ internal sealed class UnderwaterTheme : Theme
     }
 
     public override PropKind[] kindsAt(float x, float y) =>
-        y < sand - 4 ? new[] { Props.FISH, Props.JELLYFISH, Props.BUBBLE, Props.STARFISH, Props.SHELL }
+        y < sand - 4 ? new[] { Props.FISH, Props.JELLYFISH, Props.BUBBLE }
         : new[] { Props.SHELL, Props.STARFISH, Props.CRAB, Props.STONE };
 
     public override PropKind[] decorAt(float x, float y) =>

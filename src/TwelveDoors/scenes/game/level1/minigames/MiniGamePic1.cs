@@ -14,7 +14,7 @@ public sealed class MiniGamePic1 : MiniGameDifferencesPic
     public const string FRAME = "frame1";
     public const int SPLIT_Y = 305;
 
-    /// <summary>Top-left corners of the upper and the lower copy; each copy is 392 x 255.</summary>
+    /// <summary>Top-left corners of the upper and the lower copy; each copy is 400 x 279.</summary>
     public static readonly Vector2[] PIC_POSITIONS = { new(-196, 33), new(-195, 314) };
 
     public static readonly Vector2 FRAME_POSITION = new(-235, 0);

@@ -13,7 +13,7 @@ public sealed class MiniGamePic10 : MiniGameDifferencesPic
     public const string PICTURE = "pic10";
     public const string FRAME = "frame3";
 
-    /// <summary>Top-left corners of the left and the right copy; each copy is 312 x 380.</summary>
+    /// <summary>Top-left corners of the left and the right copy; each copy is 315 x 390.</summary>
     public static readonly Vector2[] PIC_POSITIONS = { new(-316, 125), new(4, 125) };
 
     public static readonly Vector2 FRAME_POSITION = new(-355, 87);

@@ -13,7 +13,7 @@ public sealed class MiniGamePic2 : MiniGameDifferencesPic
     public const string PICTURE = "pic2";
     public const string FRAME = "frame2";
 
-    /// <summary>Top-left corners of the left and the right copy; each copy is 309 x 335.</summary>
+    /// <summary>Top-left corners of the left and the right copy; each copy is 315 x 345.</summary>
     public static readonly Vector2[] PIC_POSITIONS = { new(-312, 145), new(3, 145) };
 
     public static readonly Vector2 FRAME_POSITION = new(-355, 110);

@@ -13,7 +13,7 @@ public sealed class MiniGamePic3 : MiniGameDifferencesPic
     public const string PICTURE = "pic3";
     public const string FRAME = "frame2";
 
-    /// <summary>Top-left corners of the left and the right copy; each copy is 312 x 330.</summary>
+    /// <summary>Top-left corners of the left and the right copy; each copy is 315 x 345.</summary>
     public static readonly Vector2[] PIC_POSITIONS = { new(-315, 149), new(3, 149) };
 
     public static readonly Vector2 FRAME_POSITION = new(-355, 110);

@@ -13,7 +13,7 @@ public sealed class MiniGamePic6 : MiniGameDifferencesPic
     public const string PICTURE = "pic6";
     public const string FRAME = "frame3";
 
-    /// <summary>Top-left corners of the left and the right copy; each copy is 306 x 378.</summary>
+    /// <summary>Top-left corners of the left and the right copy; each copy is 315 x 390.</summary>
     public static readonly Vector2[] PIC_POSITIONS = { new(-312, 128), new(6, 128) };
 
     public static readonly Vector2 FRAME_POSITION = new(-355, 87);

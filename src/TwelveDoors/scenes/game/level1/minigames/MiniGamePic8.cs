@@ -13,7 +13,7 @@ public sealed class MiniGamePic8 : MiniGameDifferencesPic
     public const string PICTURE = "pic8";
     public const string FRAME = "frame3";
 
-    /// <summary>Top-left corners of the left and the right copy; each copy is 309 x 382.</summary>
+    /// <summary>Top-left corners of the left and the right copy; each copy is 315 x 390.</summary>
     public static readonly Vector2[] PIC_POSITIONS = { new(-313, 124), new(4, 124) };
 
     public static readonly Vector2 FRAME_POSITION = new(-355, 87);

@@ -13,7 +13,7 @@ public sealed class MiniGamePic9 : MiniGameDifferencesPic
     public const string PICTURE = "pic9";
     public const string FRAME = "frame3";
 
-    /// <summary>Top-left corners of the left and the right copy; each copy is 307 x 380.</summary>
+    /// <summary>Top-left corners of the left and the right copy; each copy is 315 x 390.</summary>
     public static readonly Vector2[] PIC_POSITIONS = { new(-311, 126), new(4, 126) };
 
     public static readonly Vector2 FRAME_POSITION = new(-355, 87);
