@@ -32,6 +32,20 @@ internal sealed class DesktopProcess : IDisposable
 
     public static DesktopProcess start(params string[] args) => new(args);
 
+    /// <summary>
+    /// Starts the program and waits for its ready line. A child that ends before it gets that far (it never opened
+    /// its window, which happens now and then on a loaded virtual display) is started once more; the first
+    /// attempt's output goes to <paramref name="log"/>.
+    /// </summary>
+    public static DesktopProcess startReady(string readyText, TimeSpan timeout, Action<string> log, params string[] args)
+    {
+        var p = start(args);
+        if (p.waitForOutput(readyText, timeout) || !p.process.HasExited) return p;
+        log("first start ended early (exit code " + p.process.ExitCode + "), starting again:\n" + p.describe());
+        p.Dispose();
+        return start(args);
+    }
+
     /// <summary>Runs to its end; the exit code, or null when it had to be killed after the timeout.</summary>
     public static (int? exitCode, string stdout, string stderr) run(TimeSpan timeout, params string[] args)
     {
@@ -59,7 +73,11 @@ internal sealed class DesktopProcess : IDisposable
         while (watch.Elapsed < timeout)
         {
             if (output.Contains(text, StringComparison.Ordinal)) return true;
-            if (process.HasExited) return output.Contains(text, StringComparison.Ordinal);
+            if (process.HasExited)
+            {
+                process.WaitForExit(); // drains the redirected streams
+                return output.Contains(text, StringComparison.Ordinal);
+            }
             Thread.Sleep(20);
         }
         return false;
@@ -89,7 +107,8 @@ internal sealed class DesktopProcess : IDisposable
         process.Dispose();
     }
 
-    public string describe() => "stdout:\n" + output + "\nstderr:\n" + errors;
+    public string describe() =>
+        (process.HasExited ? "exit code " + process.ExitCode + "\n" : "") + "stdout:\n" + output + "\nstderr:\n" + errors;
 
     private static void append(StringBuilder into, string? line)
     {

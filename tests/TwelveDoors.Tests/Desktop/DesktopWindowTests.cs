@@ -56,7 +56,7 @@ public class DesktopWindowTests
     [DisplayFact(x11 = true)]
     public void sigterm_ends_the_run_through_the_exit_call_once()
     {
-        using var p = DesktopProcess.start("--demo");
+        using var p = DesktopProcess.startReady("demo: started", TIMEOUT, output.WriteLine, "--demo");
         Assert.True(p.waitForOutput("demo: started", TIMEOUT), p.describe());
         Thread.Sleep(300);
         p.signal(SIGTERM);
@@ -68,7 +68,7 @@ public class DesktopWindowTests
     [DisplayFact(x11 = true)]
     public void closing_the_window_ends_the_run_through_the_exit_call_once()
     {
-        using var p = DesktopProcess.start("--demo");
+        using var p = DesktopProcess.startReady("demo: started", TIMEOUT, output.WriteLine, "--demo");
         Assert.True(p.waitForOutput("demo: started", TIMEOUT), p.describe());
         Thread.Sleep(300);
         using (X11Driver? x = X11Driver.find(p.id))
@@ -84,7 +84,7 @@ public class DesktopWindowTests
     [DisplayFact(x11 = true)]
     public void the_pointer_arrives_y_upward_with_its_button_edges_and_a_quick_escape_quits()
     {
-        using var p = DesktopProcess.start("--input-echo", "--frames", "600");
+        using var p = DesktopProcess.startReady("input: started", TIMEOUT, output.WriteLine, "--input-echo", "--frames", "600");
         Assert.True(p.waitForOutput("input: started", TIMEOUT), p.describe());
         string started = p.output.Split('\n').First(l => l.StartsWith("input: started", StringComparison.Ordinal)).Trim();
         int height = int.Parse(started.Split(' ')[3], System.Globalization.CultureInfo.InvariantCulture);
