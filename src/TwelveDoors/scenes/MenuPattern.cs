@@ -50,5 +50,12 @@ public static class MenuPattern
         sprite?.draw(canvas, x, y, frame, new Vector2(scale, scale), 0f, CENTRE);
 
     /// <summary>A press that is still held within tap distance of its start: the moment a scene's own button may be marked.</summary>
+    /// <summary>Every button's scale moves half the way to its pressed or resting look; the held one shrinks.</summary>
+    public static void easeButtons(float[] scales, int pressed)
+    {
+        for (int i = 0; i < scales.Length; i++)
+            scales[i] = MainControls.easeScale(scales[i], MainControls.pressedLookTarget(i == pressed, false));
+    }
+
     public static bool pressHeld(GameAction action) => action.touchDown && action.inTouchDistance();
 }

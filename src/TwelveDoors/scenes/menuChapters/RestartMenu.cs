@@ -126,8 +126,7 @@ public class RestartMenu
 
     public void update()
     {
-        for (int i = 0; i < buttonsScale.Length; i++)
-            buttonsScale[i] = MainControls.easeScale(buttonsScale[i], MainControls.pressedLookTarget(i == clickedButton, false));
+        MenuPattern.easeButtons(buttonsScale, clickedButton);
     }
 
     public void redraw(GameCanvas canvas)

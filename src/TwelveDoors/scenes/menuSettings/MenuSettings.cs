@@ -146,8 +146,7 @@ public class MenuSettings : SScene
     public override void update()
     {
         base.update();
-        for (int i = 0; i < buttonsScale.Length; i++)
-            buttonsScale[i] = MainControls.easeScale(buttonsScale[i], MainControls.pressedLookTarget(i == clickedButton, false));
+        MenuPattern.easeButtons(buttonsScale, clickedButton);
         mainControls!.update();
     }
 
