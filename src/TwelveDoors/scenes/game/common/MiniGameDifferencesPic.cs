@@ -127,6 +127,22 @@ public class MiniGameDifferencesPic : SMiniGame
         for (int i = 0; i < pSprite.Length; i++) pSprite[i] = new SimpleSprite(puzzleAtlas, picName + "_" + (i + 1), 1, 1);
     }
 
+    /// <summary>
+    /// A level's picture from its tables in one step: sprites, touch circles, the two copies' and the patches'
+    /// points, the frame and the counter, then <see cref="initialize"/>. Needs the model.
+    /// </summary>
+    protected void setupFromTables(TexturesAtlas? puzzleAtlas, TexturesAtlas? sharedAtlas, string picName, string frameName,
+        (int id, int x, int y, int radius)[] circles, Vector2[] pictures, Vector2[] patches, Vector2 frame, Vector2 counter)
+    {
+        setupSprites(puzzleAtlas, sharedAtlas, picName, frameName);
+        addCircles(circles);
+        picPositions = pictures;
+        patchPositions = patches;
+        framePosition = frame;
+        counterPosition = counter;
+        initialize();
+    }
+
     /// <summary>Touch circles (id = the difference's index, centre in layout coordinates, radius).</summary>
     public void addCircles((int id, int x, int y, int radius)[] circles)
     {

@@ -44,13 +44,8 @@ public sealed class MiniGamePic1 : MiniGameDifferencesPic
     {
         helpSettingsId = Level1Constants.HELP_PIC_1;
         model = level.modelPic1;
-        setupSprites(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, PICTURE, FRAME);
-        addCircles(CIRCLES);
-        picPositions = PIC_POSITIONS;
-        patchPositions = PATCHES;
-        framePosition = FRAME_POSITION;
-        counterPosition = COUNTER_POSITION;
-        initialize();
+        setupFromTables(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, PICTURE, FRAME,
+            CIRCLES, PIC_POSITIONS, PATCHES, FRAME_POSITION, COUNTER_POSITION);
     }
 
     /// <summary>The copies lie one above the other: the upper one takes points above y 305, the lower one those below.</summary>

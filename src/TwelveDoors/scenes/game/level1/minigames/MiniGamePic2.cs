@@ -43,12 +43,7 @@ public sealed class MiniGamePic2 : MiniGameDifferencesPic
     {
         helpSettingsId = Level1Constants.HELP_PIC_2;
         model = level.modelPic2;
-        setupSprites(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, PICTURE, FRAME);
-        addCircles(CIRCLES);
-        picPositions = PIC_POSITIONS;
-        patchPositions = PATCHES;
-        framePosition = FRAME_POSITION;
-        counterPosition = COUNTER_POSITION;
-        initialize();
+        setupFromTables(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, PICTURE, FRAME,
+            CIRCLES, PIC_POSITIONS, PATCHES, FRAME_POSITION, COUNTER_POSITION);
     }
 }

@@ -43,12 +43,7 @@ public sealed class MiniGamePic3 : MiniGameDifferencesPic
     {
         helpSettingsId = Level1Constants.HELP_PIC_3;
         model = level.modelPic3;
-        setupSprites(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, PICTURE, FRAME);
-        addCircles(CIRCLES);
-        picPositions = PIC_POSITIONS;
-        patchPositions = PATCHES;
-        framePosition = FRAME_POSITION;
-        counterPosition = COUNTER_POSITION;
-        initialize();
+        setupFromTables(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, PICTURE, FRAME,
+            CIRCLES, PIC_POSITIONS, PATCHES, FRAME_POSITION, COUNTER_POSITION);
     }
 }

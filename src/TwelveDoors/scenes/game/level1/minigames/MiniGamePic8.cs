@@ -45,12 +45,7 @@ public sealed class MiniGamePic8 : MiniGameDifferencesPic
     {
         helpSettingsId = Level1Constants.HELP_PIC_8;
         model = level.modelPic8;
-        setupSprites(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, PICTURE, FRAME);
-        addCircles(CIRCLES);
-        picPositions = PIC_POSITIONS;
-        patchPositions = PATCHES;
-        framePosition = FRAME_POSITION;
-        counterPosition = COUNTER_POSITION;
-        initialize();
+        setupFromTables(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, PICTURE, FRAME,
+            CIRCLES, PIC_POSITIONS, PATCHES, FRAME_POSITION, COUNTER_POSITION);
     }
 }

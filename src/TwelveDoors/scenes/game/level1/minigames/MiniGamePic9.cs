@@ -43,12 +43,7 @@ public sealed class MiniGamePic9 : MiniGameDifferencesPic
     {
         helpSettingsId = Level1Constants.HELP_PIC_9;
         model = level.modelPic9;
-        setupSprites(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, PICTURE, FRAME);
-        addCircles(CIRCLES);
-        picPositions = PIC_POSITIONS;
-        patchPositions = PATCHES;
-        framePosition = FRAME_POSITION;
-        counterPosition = COUNTER_POSITION;
-        initialize();
+        setupFromTables(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, PICTURE, FRAME,
+            CIRCLES, PIC_POSITIONS, PATCHES, FRAME_POSITION, COUNTER_POSITION);
     }
 }
