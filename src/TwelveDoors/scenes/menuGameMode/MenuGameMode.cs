@@ -6,7 +6,7 @@ using TwelveDoors.misc;
 namespace TwelveDoors.scenes.menuGameMode;
 
 /// <summary>Two big buttons: the rooms (level selection) and the coin games (coin-game selection).</summary>
-public class MenuGameMode : SScene
+public class MenuGameMode : SButtonsMenu
 {
     /// <summary>A mode button counts a press closer than this to its centre.</summary>
     public const float BUTTON_RADIUS = 175f;
@@ -14,13 +14,11 @@ public class MenuGameMode : SScene
     public static readonly int[] BUTTON_SCENES = { ScenesCodes.SCENE_MENU_CHAPTERS, ScenesCodes.SCENE_MENU_MINI_GAMES };
 
     public readonly SceneResources sceneResources;
-    public MainControls? mainControls;
     public readonly float[] buttonsScale = { 1f, 1f };
 
     /// <summary>Button centres, x from W / 2.</summary>
     public readonly Vector2[] buttonsPositions = { new(-180, 330), new(180, 330) };
 
-    public int clickedButton = MainControls.NONE;
 
     public MenuGameMode(ScenesManager manager) : base(manager)
     {
@@ -40,36 +38,23 @@ public class MenuGameMode : SScene
         analyticsManager?.viewGameModeScreen();
     }
 
-    public override void makeAction(GameAction action)
+    protected override float[] buttonScales => buttonsScale;
+
+    protected override int backSceneCode => ScenesCodes.SCENE_INTRO_MAIN;
+
+    protected override int buttonAt(Vector2 point)
     {
-        if (isAnimated()) return;
-        switch (action.action)
+        int found = MainControls.NONE;
+        float x = GameManager.GAME_WIDTH / 2;
+        for (int i = 0; i < buttonsPositions.Length; i++)
         {
-            case GameAction.TOUCH_UP:
-                if (action.inTouchDistance()) releaseTouch();
-                clickedButton = MainControls.NONE;
-                mainControls!.reset();
-                action.resetTouch();
-                break;
-            case GameAction.BACK_BUTTON_PRESSED:
-                close(ScenesCodes.SCENE_INTRO_MAIN, false);
-                break;
-            default:
-                mainControls!.checkTouch();
-                clickedButton = MainControls.NONE;
-                if (!MenuPattern.pressHeld(action) || mainControls.isAnyButtonClicked()) break;
-                float x = GameManager.GAME_WIDTH / 2;
-                for (int i = 0; i < buttonsPositions.Length; i++)
-                {
-                    Vector2 p = buttonsPositions[i];
-                    if (Common.distance(x + p.X, p.Y, action.currentPosition.X, action.currentPosition.Y) < BUTTON_RADIUS)
-                        clickedButton = i;
-                }
-                break;
+            Vector2 p = buttonsPositions[i];
+            if (Common.distance(x + p.X, p.Y, point.X, point.Y) < BUTTON_RADIUS) found = i;
         }
+        return found;
     }
 
-    public void releaseTouch()
+    public override void releaseTouch()
     {
         if (mainControls!.isButtonClicked(MainControls.BUTTON_BACK))
         {
@@ -85,13 +70,6 @@ public class MenuGameMode : SScene
     }
 
     private void playClick() => gameSounds?.playSound(gameSounds.click, false);
-
-    public override void update()
-    {
-        base.update();
-        MenuPattern.easeButtons(buttonsScale, clickedButton);
-        mainControls!.update();
-    }
 
     public override void redraw(GameCanvas canvas)
     {

@@ -6,18 +6,16 @@ using TwelveDoors.misc;
 namespace TwelveDoors.scenes.menuLanguage;
 
 /// <summary>Twelve flags in four columns and three rows; a flag stores its language, reloads the texts and returns to the settings.</summary>
-public class MenuLanguage : SScene
+public class MenuLanguage : SButtonsMenu
 {
     public const float FLAG_SCALE = 0.7f;
 
     public readonly SceneResources sceneResources;
-    public MainControls? mainControls;
 
     /// <summary>Flag centres, x from W / 2.</summary>
     public readonly Vector2[] buttonsPositions = new Vector2[SettingsManager.LANG_ORDER.Length];
 
     public readonly float[] buttonsScale = new float[SettingsManager.LANG_ORDER.Length];
-    public int clickedButton = MainControls.NONE;
 
     public MenuLanguage(ScenesManager manager) : base(manager)
     {
@@ -39,38 +37,26 @@ public class MenuLanguage : SScene
         clickedButton = MainControls.NONE;
     }
 
-    public override void makeAction(GameAction action)
+    protected override float[] buttonScales => buttonsScale;
+
+    protected override int backSceneCode => ScenesCodes.SCENE_MENU_SETTINGS;
+
+    protected override int buttonAt(Vector2 point)
     {
-        if (isAnimated()) return;
-        switch (action.action)
+        SimpleSprite? flags = sceneResources.flagIcons;
+        if (flags == null) return MainControls.NONE;
+        int w = (int)(flags.width * FLAG_SCALE), h = (int)(flags.height * FLAG_SCALE);
+        float x = GameManager.GAME_WIDTH / 2;
+        int found = MainControls.NONE;
+        for (int i = 0; i < buttonsPositions.Length; i++)
         {
-            case GameAction.TOUCH_UP:
-                if (action.inTouchDistance()) releaseTouch();
-                clickedButton = MainControls.NONE;
-                mainControls!.reset();
-                action.resetTouch();
-                break;
-            case GameAction.BACK_BUTTON_PRESSED:
-                close(ScenesCodes.SCENE_MENU_SETTINGS, false);
-                break;
-            default:
-                mainControls!.checkTouch();
-                clickedButton = MainControls.NONE;
-                SimpleSprite? flags = sceneResources.flagIcons;
-                if (!MenuPattern.pressHeld(action) || mainControls.isAnyButtonClicked() || flags == null) break;
-                int w = (int)(flags.width * FLAG_SCALE), h = (int)(flags.height * FLAG_SCALE);
-                float x = GameManager.GAME_WIDTH / 2;
-                for (int i = 0; i < buttonsPositions.Length; i++)
-                {
-                    Vector2 p = buttonsPositions[i];
-                    if (Common.checkButtonCollision(x + p.X, p.Y, w, h, action.currentPosition.X, action.currentPosition.Y))
-                        clickedButton = i;
-                }
-                break;
+            Vector2 p = buttonsPositions[i];
+            if (Common.checkButtonCollision(x + p.X, p.Y, w, h, point.X, point.Y)) found = i;
         }
+        return found;
     }
 
-    public void releaseTouch()
+    public override void releaseTouch()
     {
         if (mainControls!.isButtonClicked(MainControls.BUTTON_BACK))
         {
@@ -95,13 +81,6 @@ public class MenuLanguage : SScene
     }
 
     private void playClick() => gameSounds?.playSound(gameSounds.click, false);
-
-    public override void update()
-    {
-        base.update();
-        MenuPattern.easeButtons(buttonsScale, clickedButton);
-        mainControls!.update();
-    }
 
     public override void redraw(GameCanvas canvas)
     {

@@ -6,7 +6,7 @@ using TwelveDoors.misc;
 namespace TwelveDoors.scenes.menuSettings;
 
 /// <summary>The settings: a sound switch, the flag of the language in use (to the language menu) and the about screen.</summary>
-public class MenuSettings : SScene
+public class MenuSettings : SButtonsMenu
 {
     public const int BUTTON_SOUND = 0;
     public const int BUTTON_LANGUAGE = 1;
@@ -18,7 +18,6 @@ public class MenuSettings : SScene
     public const int BUTTONS_Y = 320;
 
     public readonly SceneResources sceneResources;
-    public MainControls? mainControls;
 
     /// <summary>Button centres, absolute; recomputed at every draw.</summary>
     public readonly Vector2[] buttonsPositions = new Vector2[3];
@@ -32,7 +31,6 @@ public class MenuSettings : SScene
     public readonly int[] buttonsColors = { 3, -1, 1 };
 
     public readonly float[] buttonsScale = { 1f, 1f, 1f };
-    public int clickedButton = MainControls.NONE;
 
     /// <summary>The sound switch has been reported during this visit.</summary>
     public bool soundTracked;
@@ -66,37 +64,24 @@ public class MenuSettings : SScene
         for (int i = 0; i < buttonsPositions.Length; i++) buttonsPositions[i] = new Vector2(x + i * (w + 10), BUTTONS_Y);
     }
 
-    public override void makeAction(GameAction action)
+    protected override float[] buttonScales => buttonsScale;
+
+    protected override int backSceneCode => ScenesCodes.SCENE_INTRO_MAIN;
+
+    protected override int buttonAt(Vector2 point)
     {
-        if (isAnimated()) return;
-        switch (action.action)
+        SimpleSprite? b = sceneResources.menuButtons;
+        if (b == null) return MainControls.NONE;
+        int found = MainControls.NONE;
+        for (int i = 0; i < buttonsPositions.Length; i++)
         {
-            case GameAction.TOUCH_UP:
-                if (action.inTouchDistance()) releaseTouch();
-                clickedButton = MainControls.NONE;
-                mainControls!.reset();
-                action.resetTouch();
-                break;
-            case GameAction.BACK_BUTTON_PRESSED:
-                close(ScenesCodes.SCENE_INTRO_MAIN, false);
-                break;
-            default:
-                mainControls!.checkTouch();
-                clickedButton = MainControls.NONE;
-                if (!MenuPattern.pressHeld(action) || mainControls.isAnyButtonClicked()) break;
-                SimpleSprite? b = sceneResources.menuButtons;
-                if (b == null) break;
-                for (int i = 0; i < buttonsPositions.Length; i++)
-                {
-                    Vector2 p = buttonsPositions[i];
-                    if (Common.checkButtonCollision(p.X, p.Y, b.width, b.height, action.currentPosition.X, action.currentPosition.Y))
-                        clickedButton = i;
-                }
-                break;
+            Vector2 p = buttonsPositions[i];
+            if (Common.checkButtonCollision(p.X, p.Y, b.width, b.height, point.X, point.Y)) found = i;
         }
+        return found;
     }
 
-    public void releaseTouch()
+    public override void releaseTouch()
     {
         if (mainControls!.isButtonClicked(MainControls.BUTTON_BACK))
         {
@@ -142,13 +127,6 @@ public class MenuSettings : SScene
     }
 
     private void playClick() => gameSounds?.playSound(gameSounds.click, false);
-
-    public override void update()
-    {
-        base.update();
-        MenuPattern.easeButtons(buttonsScale, clickedButton);
-        mainControls!.update();
-    }
 
     public override void redraw(GameCanvas canvas)
     {
