@@ -108,9 +108,9 @@ public sealed partial class Level1MiniGamesAtlasRecipe
         int cx = MOCK_WIDTH / 2;
         s.dim(0.7f);
         Level1VaseLayout.draw(s, atlas, cx + MiniGameVase.TARGET_VASE_POSITION.X, MiniGameVase.TARGET_VASE_POSITION.Y, ModelVase.TARGET_STATE,
-            ModelVase.TARGET_STATE[MiniGameVase.HIT_SNAIL] * 90, Level1VaseLayout.CLOSE_UP);
+            ModelVase.TARGET_STATE[MiniGameVase.HIT_SNAIL] * 90, VaseLayout.CLOSE_UP);
         Level1VaseLayout.draw(s, atlas, cx + MiniGameVase.PLAYER_VASE_POSITION.X, MiniGameVase.PLAYER_VASE_POSITION.Y, player,
-            player[MiniGameVase.HIT_SNAIL] * 90, Level1VaseLayout.CLOSE_UP);
+            player[MiniGameVase.HIT_SNAIL] * 90, VaseLayout.CLOSE_UP);
         s.sprite(atlas, AtlasRegions.LEVEL1_VASE_TABLE, 0, cx + MiniGameVase.TABLE_POSITION.X, MiniGameVase.TABLE_POSITION.Y);
         if (withData)
         {

@@ -190,7 +190,7 @@ public sealed partial class Level1RoomAtlasRecipe
     }
 
     private static void drawSmallVase(MockScreen s, ReviewAtlas atlas, float x, float y, int[] state) =>
-        Level1VaseLayout.draw(s, atlas, x, y, state, state[MiniGameVase.HIT_SNAIL] * 90, Level1VaseLayout.ROOM);
+        Level1VaseLayout.draw(s, atlas, x, y, state, state[MiniGameVase.HIT_SNAIL] * 90, VaseLayout.ROOM);
 
     private static void drawBox(MockScreen s, ReviewAtlas room, int sx, int y, bool open, bool withData)
     {

@@ -19,15 +19,10 @@ public sealed class ElementTable : SElementPic
     public static readonly Vector2 PLAYER_VASE_POSITION = new(12, 311);
     public static readonly Vector2 TABLE_POSITION = new(-127, 412);
 
-    private static readonly Vector2 ONE = Vector2.One;
-    private static readonly Vector2 MIRRORED = new(-1f, 1f);
-    private static readonly Vector2 CENTRE = new(0.5f, 0.5f);
-    private static readonly Vector2 HAND_PIVOT = new(1f, 0f);
-
     public new readonly ModelVase model;
 
-    private readonly SimpleSprite? tableSprite, vaseSprite, pointsSprite, cap1Sprite, cap2Sprite, cap3Sprite, lineSprite,
-        ringSprite, sunSprite, sunLightSprite, hand1Sprite, hand2Sprite, snailSprite;
+    private readonly SimpleSprite? tableSprite;
+    private readonly VaseSprites vaseSprites;
 
     public ElementTable(Level1 level, int kind, int x, int y) : base(level, kind, x, y, new PicSettings
     {
@@ -42,18 +37,7 @@ public sealed class ElementTable : SElementPic
     {
         model = level.modelVase;
         tableSprite = resources.sprite("table");
-        vaseSprite = resources.sprite("vase");
-        pointsSprite = resources.sprite("vase_points");
-        cap1Sprite = resources.sprite("vase_cap_1");
-        cap2Sprite = resources.sprite("vase_cap_2");
-        cap3Sprite = resources.sprite("vase_cap_3");
-        lineSprite = resources.sprite("vase_line");
-        ringSprite = resources.sprite("vase_ring");
-        sunSprite = resources.sprite("vase_sun");
-        sunLightSprite = resources.sprite("vase_sun_light");
-        hand1Sprite = resources.sprite("vase_hand_1");
-        hand2Sprite = resources.sprite("vase_hand_2");
-        snailSprite = resources.sprite("vase_snail");
+        vaseSprites = new VaseSprites(region => resources.sprite(region.name));
     }
 
     /// <summary>Layer 1 the key; layer 0 the goal vase, the player's vase and the table under them.</summary>
@@ -65,36 +49,11 @@ public sealed class ElementTable : SElementPic
             return;
         }
         int sx = level.screenX(x);
-        drawVase(canvas, sx + TARGET_VASE_POSITION.X, y + TARGET_VASE_POSITION.Y, ModelVase.TARGET_STATE);
-        drawVase(canvas, sx + PLAYER_VASE_POSITION.X, y + PLAYER_VASE_POSITION.Y, model.state);
+        VaseLayout.ROOM.draw(canvas, vaseSprites, sx + TARGET_VASE_POSITION.X, y + TARGET_VASE_POSITION.Y, ModelVase.TARGET_STATE,
+            ModelVase.TARGET_STATE[MiniGameVase.HIT_SNAIL] * 90);
+        VaseLayout.ROOM.draw(canvas, vaseSprites, sx + PLAYER_VASE_POSITION.X, y + PLAYER_VASE_POSITION.Y, model.state,
+            model.state[MiniGameVase.HIT_SNAIL] * 90);
         tableSprite?.draw(canvas, sx + TABLE_POSITION.X, y + TABLE_POSITION.Y, 0);
-    }
-
-    /// <summary>
-    /// A small vase in the close-up's order and layout. The dots stand as in the close-up: dot 3 lower left, dot 4
-    /// lower right.
-    /// </summary>
-    public void drawVase(GameCanvas canvas, float x, float y, int[] state)
-    {
-        vaseSprite?.draw(canvas, x, y, 0);
-        lineSprite?.draw(canvas, x + 2, y + 66, 0);
-        switch (state[MiniGameVase.HIT_CAP])
-        {
-            case 0: cap1Sprite?.draw(canvas, x + 21, y - 13, 0); break;
-            case 1: cap2Sprite?.draw(canvas, x + 23, y - 21, 0); break;
-            case 2: cap3Sprite?.draw(canvas, x + 25, y - 6, 0); break;
-        }
-        if (state[MiniGameVase.HIT_HAND_1] == 0) hand1Sprite?.draw(canvas, x + 13, y + 47, 0, ONE, 0f, HAND_PIVOT);
-        else hand2Sprite?.draw(canvas, x + 12, y + 51, 0, ONE, 0f, HAND_PIVOT);
-        if (state[MiniGameVase.HIT_HAND_2] == 0) hand1Sprite?.draw(canvas, x + 50, y + 49, 0, MIRRORED, 0f, HAND_PIVOT);
-        else hand2Sprite?.draw(canvas, x + 50, y + 45, 0, MIRRORED, 0f, HAND_PIVOT);
-        MiniGameVase.drawSun(canvas, sunSprite, sunLightSprite, x + 31, y + 53, state[MiniGameVase.HIT_SUN]);
-        pointsSprite?.draw(canvas, x + 15, y + 60, state[MiniGameVase.HIT_POINT_1]);
-        pointsSprite?.draw(canvas, x + 37, y + 60, state[MiniGameVase.HIT_POINT_2]);
-        pointsSprite?.draw(canvas, x + 8, y + 85, state[MiniGameVase.HIT_POINT_3]);
-        pointsSprite?.draw(canvas, x + 46, y + 85, state[MiniGameVase.HIT_POINT_4]);
-        snailSprite?.draw(canvas, x + 30, y + 87, 0, ONE, state[MiniGameVase.HIT_SNAIL] * 90, CENTRE);
-        MiniGameVase.drawRings(canvas, ringSprite, state[MiniGameVase.HIT_RINGS], x + 16, y + 8, x + 17, y + 15, x + 16, y + 22);
     }
 
     /// <summary>"HIT_VASE": the middle of the table's circle; "itemKey" just above the lying key.</summary>
