@@ -1,37 +1,18 @@
-using System.Numerics;
 using TwelveDoors.graphics;
-using TwelveDoors.misc;
 
 namespace TwelveDoors.scenes.game.common;
 
 /// <summary>
 /// Swap the tiles: dragging a tile onto a neighbouring cell exchanges the two (on release past 20 units, or at once
 /// past half a tile while the finger is still down); both tiles then glide into their new cells. The picture is
-/// whole when every tile is in its own cell. Solved, it closes on the 51st frame counting the solving move; a tap
-/// outside the play area closes it too. Positions: x from the canvas middle cx, y absolute.
+/// whole when every tile is in its own cell. Frame k of the picture is tile k.
 /// </summary>
-public class MiniGameSwapPic : SMiniGame
+public class MiniGameSwapPic : SGridPicPuzzle
 {
-    public const int FINISH_TIME = 50;
-
     /// <summary>A drag no longer than this on both axes swaps nothing.</summary>
     public const int SWAP_DISTANCE = 20;
 
     public ModelSwapPic model = null!;
-
-    /// <summary>The picture cut into the model's width × height tiles; frame k is tile k.</summary>
-    public SimpleSprite? picSprite;
-
-    public SimpleSprite? background, frameSprite;
-    public Vector2 backgroundPosition, framePosition;
-
-    /// <summary>The grid's top-left corner.</summary>
-    public Vector2 picPosition;
-
-    public int gameFinishTime;
-
-    /// <summary>The cell of the tile held or moved last, -1 none.</summary>
-    public int selectedX, selectedY;
 
     /// <summary>The cell of the tile it displaced, -1 none.</summary>
     public int swapCellX, swapCellY;
@@ -47,48 +28,29 @@ public class MiniGameSwapPic : SMiniGame
 
     public MiniGameSwapPic(Game game) : base(game)
     {
-        selectedX = -1;
-        selectedY = -1;
         swapCellX = -1;
         swapCellY = -1;
     }
 
-    public virtual void initialize()
-    {
-    }
-
-    private static int centreX => GameManager.GAME_WIDTH / 2;
-
-    private int tileWidth => picSprite?.width ?? 0;
-
-    private int tileHeight => picSprite?.height ?? 0;
+    protected override SModelGridPic gridModel => model;
 
     public override bool hitTest(int hitX, int hitY, bool release, bool inTouchDistance)
     {
         if (!release && !model.gameCompleted)
         {
-            selectedX = -1;
-            selectedY = -1;
-            int cx = centreX, tw = tileWidth, th = tileHeight;
-            for (int col = 0; col < model.width && selectedX < 0; col++)
+            (selectedX, selectedY) = cellAt(hitX, hitY);
+            if (selectedX >= 0)
             {
-                for (int row = 0; row < model.height; row++)
-                {
-                    if (!Common.checkPointCollision(hitX, hitY, picPosition.X + cx + tw * col, picPosition.Y + th * row, tw, th)) continue;
-                    selectedX = col;
-                    selectedY = row;
-                    dragged = true;
-                    swapCellX = -1;
-                    swapCellY = -1;
-                    break;
-                }
+                dragged = true;
+                swapCellX = -1;
+                swapCellY = -1;
             }
         }
         else if (dragged)
         {
             releaseDrag();
         }
-        return MiniGameRotatePic.insidePlayArea(hitX, hitY);
+        return insidePlayArea(hitX, hitY);
     }
 
     private (int dx, int dy) dragDistance()
@@ -97,11 +59,9 @@ public class MiniGameSwapPic : SMiniGame
         return ((int)(action.currentPosition.X - action.startPosition.X), (int)(action.currentPosition.Y - action.startPosition.Y));
     }
 
-    private bool inGrid(int col, int row) => col >= 0 && row >= 0 && col < model.width && row < model.height;
-
     public override void update()
     {
-        if (closesAfterSolved(model.gameCompleted, ref gameFinishTime, FINISH_TIME)) return;
+        if (finishing()) return;
         if (!dragged)
         {
             dragDistX *= 0.6f;
@@ -158,7 +118,7 @@ public class MiniGameSwapPic : SMiniGame
         }
         int newX = selectedX + a, newY = selectedY + b;
         if (!inGrid(selectedX, selectedY) || !inGrid(newX, newY)) return;
-        if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.swap1, false);
+        playSound(game.gameSounds?.swap1);
         model.swapCells(selectedX, selectedY, newX, newY);
         model.checkGameComplete();
         swapCellX = selectedX;
@@ -169,30 +129,23 @@ public class MiniGameSwapPic : SMiniGame
         swapDistY = -(tileHeight * b);
         dragDistX += swapDistX;
         dragDistY += swapDistY;
-        if (model.gameCompleted && game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.complete, false);
+        if (model.gameCompleted) playSound(game.gameSounds?.complete);
     }
 
-    public override void redraw(GameCanvas canvas)
+    protected override void drawTiles(GameCanvas canvas, SimpleSprite tiles, float left, float top)
     {
-        int cx = centreX;
-        background?.draw(canvas, backgroundPosition.X + cx, backgroundPosition.Y, 0);
-        if (picSprite != null)
+        int tw = tileWidth, th = tileHeight;
+        for (int col = 0; col < model.width; col++)
         {
-            int tw = tileWidth, th = tileHeight;
-            float left = picPosition.X + cx, top = picPosition.Y;
-            for (int col = 0; col < model.width; col++)
+            for (int row = 0; row < model.height; row++)
             {
-                for (int row = 0; row < model.height; row++)
-                {
-                    if ((col == selectedX && row == selectedY) || (col == swapCellX && row == swapCellY)) continue;
-                    picSprite.draw(canvas, left + tw * col, top + th * row, model.field[col][row]);
-                }
+                if ((col == selectedX && row == selectedY) || (col == swapCellX && row == swapCellY)) continue;
+                tiles.draw(canvas, left + tw * col, top + th * row, model.field[col][row]);
             }
-            if (inGrid(swapCellX, swapCellY))
-                picSprite.draw(canvas, left + tw * swapCellX - swapDistX, top + th * swapCellY - swapDistY, model.field[swapCellX][swapCellY]);
-            if (inGrid(selectedX, selectedY))
-                picSprite.draw(canvas, left + tw * selectedX + dragDistX, top + th * selectedY + dragDistY, model.field[selectedX][selectedY]);
         }
-        frameSprite?.draw(canvas, framePosition.X + cx, framePosition.Y, 0);
+        if (inGrid(swapCellX, swapCellY))
+            tiles.draw(canvas, left + tw * swapCellX - swapDistX, top + th * swapCellY - swapDistY, model.field[swapCellX][swapCellY]);
+        if (inGrid(selectedX, selectedY))
+            tiles.draw(canvas, left + tw * selectedX + dragDistX, top + th * selectedY + dragDistY, model.field[selectedX][selectedY]);
     }
 }
