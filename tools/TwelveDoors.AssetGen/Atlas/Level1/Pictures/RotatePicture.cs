@@ -6,8 +6,8 @@ namespace TwelveDoors.AssetGen.Atlas.Level1.Pictures;
 /// <summary>
 /// The turning picture: a cottage in a flower garden under a sky with a sun, a balloon and birds. It is drawn in a
 /// design square of <see cref="SIZE"/> units and cut into a grid of tiles; every tile holds something that only
-/// looks right one way up (a sun low in its corner, a roof, a trunk on the ground, flowers on stems, the light sky
-/// above the dark grass), so that a child can turn each tile upright on its own.
+/// looks right one way up (a smiling sun, a fence with pointed tops, a roof, a trunk on the ground, flowers on
+/// stems, the light sky above the dark grass), so that a child can turn each tile upright on its own.
 /// </summary>
 public static class RotatePicture
 {
@@ -28,6 +28,7 @@ public static class RotatePicture
         // Sky: deep blue at the top to nearly white at the horizon; meadow: light at the horizon to deep green.
         Scenery.vertical(c, new SKRect(0, 0, SIZE, HORIZON + 10), Palette.darker(Palette.SKY_TOP, 0.2f), Palette.SKY_BOTTOM);
         Scenery.sun(c, 62, 58, 34);
+        sunFace(c, 62, 58, 34);
         // A rainbow arching over the middle.
         SKColor[] bands = { Palette.RED, Palette.ORANGE, Palette.YELLOW, Palette.GREEN, Palette.BLUE };
         for (int i = 0; i < bands.Length; i++)
@@ -68,7 +69,8 @@ public static class RotatePicture
         {
             Scenery.paint(c, path, Palette.SAND, 3);
         }
-        fence(c, 4, 112, 338);
+        // The whole fence, pointed tops and all, stands inside one tile, so that it shows which way is up.
+        fence(c, 4, 112, 372);
         foreach (var (x, y, s, col) in new[]
                  {
                      (40f, 430f, 1.1f, Palette.RED), (100f, 470f, 0.9f, Palette.PURPLE), (330f, 430f, 1f, Palette.YELLOW),
@@ -83,6 +85,19 @@ public static class RotatePicture
         Props.BUTTERFLY.paint(c, 388, 330, 15, Palette.ORANGE);
         mushroom(c, 322, 496, 0.7f);
         cat(c, 470, 362);
+    }
+
+    /// <summary>Eyes and a smile: a face turned sideways or upside down is plain to see.</summary>
+    private static void sunFace(SKCanvas c, float x, float y, float r)
+    {
+        using (var eye = Kit.fillPaint(Palette.INK))
+        {
+            c.DrawOval(x - r * 0.32f, y - r * 0.14f, r * 0.09f, r * 0.14f, eye);
+            c.DrawOval(x + r * 0.32f, y - r * 0.14f, r * 0.09f, r * 0.14f, eye);
+        }
+        using var smile = Kit.strokePaint(Palette.INK, r * 0.09f);
+        smile.StrokeCap = SKStrokeCap.Round;
+        c.DrawArc(new SKRect(x - r * 0.42f, y - r * 0.15f, x + r * 0.42f, y + r * 0.5f), 20, 140, false, smile);
     }
 
     private static void cloud(SKCanvas c, float x, float y, float s)
