@@ -58,4 +58,18 @@ public static class MenuPattern
     }
 
     public static bool pressHeld(GameAction action) => action.touchDown && action.inTouchDistance();
+
+    /// <summary>
+    /// One update of a coin count: once the wait runs out, every fifth update the shown amount grows by a step, with
+    /// a coin sound, until it reaches the target. True on the update it gets there.
+    /// </summary>
+    public static bool countCoins(ref int updateFrame, ref float shown, float step, int target, sounds.GameSounds? gameSounds)
+    {
+        if (--updateFrame > 0) return false;
+        updateFrame = 5;
+        if (shown >= target) return false;
+        gameSounds?.playSound(gameSounds.coin, false);
+        shown += step;
+        return shown >= target;
+    }
 }

@@ -403,21 +403,8 @@ public sealed class ReviewScreen : ISpriteTarget, IDisposable
     public SKCanvas canvas { get; }
 
     public void sprite(ReviewAtlas atlas, AtlasRegion region, int frame, float x, float y, float scaleX = 1, float scaleY = 1,
-        float pivotX = 0, float pivotY = 0, float rotation = 0, float alpha = 1)
-    {
-        SKRectI r = atlas.region(region.name);
-        int fw = r.Width / region.cols, fh = r.Height / region.rows;
-        int col = frame % region.cols, row = frame / region.cols;
-        var source = SKRect.Create(r.Left + col * fw + region.xOffset, r.Top + row * fh + region.yOffset, fw - region.wOffset, fh - region.hOffset);
-        canvas.Save();
-        canvas.Translate(x + region.xOffset, y + region.yOffset);
-        canvas.RotateDegrees(rotation);
-        canvas.Scale(scaleX, scaleY);
-        canvas.Translate(-pivotX * source.Width, -pivotY * source.Height);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha((byte)(alpha * 255)) };
-        canvas.DrawImage(atlas.sheet, source, SKRect.Create(0, 0, source.Width, source.Height), new SKSamplingOptions(SKFilterMode.Linear), paint);
-        canvas.Restore();
-    }
+        float pivotX = 0, float pivotY = 0, float rotation = 0, float alpha = 1) =>
+        MockScreen.drawSprite(canvas, atlas, region, frame, x, y, scaleX, scaleY, pivotX, pivotY, rotation, alpha);
 
     public byte[] png()
     {

@@ -63,17 +63,7 @@ public class IntroDailyBonus : SScene
     public override void update()
     {
         base.update();
-        coinsUpdateFrame--;
-        if (coinsUpdateFrame <= 0)
-        {
-            coinsUpdateFrame = 5;
-            if (counting)
-            {
-                gameSounds?.playSound(gameSounds.coin, false);
-                shownCoins += stepCoins;
-                if (shownCoins >= targetCoins) completeCount();
-            }
-        }
+        if (MenuPattern.countCoins(ref coinsUpdateFrame, ref shownCoins, stepCoins, targetCoins, gameSounds)) completeCount();
         if (shownCoins == targetCoins) collectButtonBlinkTime++;
         animationTime += 0.02f;
         collectButtonScale = MainControls.easeScale(collectButtonScale,

@@ -129,17 +129,7 @@ public class IntroGameOver : SScene
     public override void update()
     {
         base.update();
-        coinsUpdateFrame--;
-        if (coinsUpdateFrame <= 0)
-        {
-            coinsUpdateFrame = 5;
-            if (counting)
-            {
-                gameSounds?.playSound(gameSounds.coin, false);
-                shownCoins += stepCoins;
-                if (shownCoins >= targetCoins) completeCoinsAnimation();
-            }
-        }
+        if (MenuPattern.countCoins(ref coinsUpdateFrame, ref shownCoins, stepCoins, targetCoins, gameSounds)) completeCoinsAnimation();
         rewardButtonBlinkTime++;
         textY += (targetTextY - textY) * 0.2f;
         animationTime += 0.02f;

@@ -67,7 +67,12 @@ public sealed class MockScreen : IDisposable
 
     /// <summary>Frame `frame` of a region cut into cols x rows, its pivot point (fractions of the frame) at (x, y).</summary>
     public void sprite(ReviewAtlas atlas, AtlasRegion region, int frame, float x, float y, float scaleX = 1, float scaleY = 1,
-        float pivotX = 0, float pivotY = 0, float rotation = 0, float alpha = 1)
+        float pivotX = 0, float pivotY = 0, float rotation = 0, float alpha = 1) =>
+        drawSprite(canvas, atlas, region, frame, x, y, scaleX, scaleY, pivotX, pivotY, rotation, alpha);
+
+    /// <summary>Sprite placement as the game does it: trims, pivot, turn, scale and alpha, on any canvas.</summary>
+    public static void drawSprite(SKCanvas canvas, ReviewAtlas atlas, AtlasRegion region, int frame, float x, float y, float scaleX,
+        float scaleY, float pivotX, float pivotY, float rotation, float alpha)
     {
         SKRectI r = atlas.region(region.name);
         int fw = r.Width / region.cols, fh = r.Height / region.rows;
