@@ -28,8 +28,31 @@ public abstract class SButtonsMenu : SScene
     /// <summary>The big button under a held press (the last one listed wins), or <see cref="MainControls.NONE"/>.</summary>
     protected abstract int buttonAt(Vector2 point);
 
-    /// <summary>A tap ended: act on the corner button or the big button pressed.</summary>
-    public abstract void releaseTouch();
+    /// <summary>
+    /// A tap ended: the back corner button clicks and closes to <see cref="backSceneCode"/>; a big button clicks and
+    /// does what <see cref="buttonReleased"/> says.
+    /// </summary>
+    public void releaseTouch()
+    {
+        if (mainControls!.isButtonClicked(MainControls.BUTTON_BACK))
+        {
+            backButtonReleased();
+            playClick();
+            close(backSceneCode, false);
+            return;
+        }
+        if (clickedButton < 0) return;
+        playClick();
+        buttonReleased(clickedButton);
+    }
+
+    /// <summary>The back corner button was tapped, before the menu closes.</summary>
+    protected virtual void backButtonReleased()
+    {
+    }
+
+    /// <summary>A big button was tapped (after its click).</summary>
+    protected abstract void buttonReleased(int button);
 
     public override void makeAction(GameAction action)
     {

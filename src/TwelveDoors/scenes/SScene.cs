@@ -61,6 +61,9 @@ public class SScene : IScene
         if (gameSounds != null) gameSounds.playSound(gameSounds.swap1, false);
     }
 
+    /// <summary>The button click.</summary>
+    protected void playClick() => gameSounds?.playSound(gameSounds.click, false);
+
     /// <summary>From now on the scene receives input, updates and drawing.</summary>
     public virtual void onInitialized() => initialized = true;
 

@@ -218,11 +218,6 @@ public class Game : SScene
         return false;
     }
 
-    private void playClick()
-    {
-        if (gameSounds != null) gameSounds.playSound(gameSounds.click, false);
-    }
-
     // ---- Input ----
 
     public override void makeAction(GameAction action)

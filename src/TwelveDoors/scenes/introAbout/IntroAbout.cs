@@ -64,7 +64,7 @@ public class IntroAbout : SScene
     public void releaseTouch()
     {
         if (!mainControls!.isButtonClicked(MainControls.BUTTON_BACK)) return;
-        gameSounds?.playSound(gameSounds.click, false);
+        playClick();
         close(returnScene, false);
     }
 

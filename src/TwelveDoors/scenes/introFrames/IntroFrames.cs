@@ -82,7 +82,7 @@ public class IntroFrames : SScene
     /// <summary>A tap anywhere: the next picture, or after the last one the level (before it) or the bonus (after it).</summary>
     public void releaseTouch()
     {
-        gameSounds?.playSound(gameSounds.click, false);
+        playClick();
         if (frame >= sceneResources.picturesCount - 1)
         {
             if (kind == KIND_END) nextLevel();

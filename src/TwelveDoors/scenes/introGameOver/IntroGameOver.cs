@@ -224,8 +224,6 @@ public class IntroGameOver : SScene
         targetTextY = TEXT_Y;
     }
 
-    private void playClick() => gameSounds?.playSound(gameSounds.click, false);
-
     public override void redraw(GameCanvas canvas)
     {
         SceneResources r = sceneResources;

@@ -119,7 +119,7 @@ public class IntroMain : SScene
     /// <summary>A release on the screen itself: a corner button, or anywhere else the game mode menu.</summary>
     public void releaseTouch()
     {
-        gameSounds?.playSound(gameSounds.click, false);
+        playClick();
         releaseTimeout = RELEASE_TIMEOUT;
         MainControls c = mainControls!;
         if (c.isButtonClicked(MainControls.BUTTON_SETTINGS))

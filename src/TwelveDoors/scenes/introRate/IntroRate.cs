@@ -85,8 +85,6 @@ public class IntroRate : SScene
         close(ScenesCodes.SCENE_MENU_CHAPTERS, false);
     }
 
-    private void playClick() => gameSounds?.playSound(gameSounds.click, false);
-
     public override void update()
     {
         base.update();

@@ -200,8 +200,6 @@ public class MenuChapters : SScene
         close(ScenesCodes.SCENE_INTRO_WELCOME, false);
     }
 
-    private void playClick() => gameSounds?.playSound(gameSounds.click, false);
-
     public override void update()
     {
         base.update();

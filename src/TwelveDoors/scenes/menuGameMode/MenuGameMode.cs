@@ -54,22 +54,13 @@ public class MenuGameMode : SButtonsMenu
         return found;
     }
 
-    public override void releaseTouch()
-    {
-        if (mainControls!.isButtonClicked(MainControls.BUTTON_BACK))
-        {
-            analyticsManager?.clickGameModeBack();
-            playClick();
-            close(ScenesCodes.SCENE_INTRO_MAIN, false);
-            return;
-        }
-        if (clickedButton < 0) return;
-        analyticsManager?.selectGameMode(clickedButton);
-        playClick();
-        close(BUTTON_SCENES[clickedButton], false);
-    }
+    protected override void backButtonReleased() => analyticsManager?.clickGameModeBack();
 
-    private void playClick() => gameSounds?.playSound(gameSounds.click, false);
+    protected override void buttonReleased(int button)
+    {
+        analyticsManager?.selectGameMode(button);
+        close(BUTTON_SCENES[button], false);
+    }
 
     public override void redraw(GameCanvas canvas)
     {

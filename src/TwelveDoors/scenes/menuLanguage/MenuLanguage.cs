@@ -56,18 +56,11 @@ public class MenuLanguage : SButtonsMenu
         return found;
     }
 
-    public override void releaseTouch()
+    protected override void backButtonReleased() => analyticsManager?.clickSettingsBack();
+
+    protected override void buttonReleased(int button)
     {
-        if (mainControls!.isButtonClicked(MainControls.BUTTON_BACK))
-        {
-            analyticsManager?.clickSettingsBack();
-            playClick();
-            close(ScenesCodes.SCENE_MENU_SETTINGS, false);
-            return;
-        }
-        if (clickedButton < 0) return;
-        playClick();
-        chooseLanguage(SettingsManager.LANG_ORDER[clickedButton]);
+        chooseLanguage(SettingsManager.LANG_ORDER[button]);
         close(ScenesCodes.SCENE_MENU_SETTINGS, false);
     }
 
@@ -79,8 +72,6 @@ public class MenuLanguage : SButtonsMenu
         settingsManager.saveState();
         resourcesManager.reloadTexts();
     }
-
-    private void playClick() => gameSounds?.playSound(gameSounds.click, false);
 
     public override void redraw(GameCanvas canvas)
     {

@@ -81,18 +81,11 @@ public class MenuSettings : SButtonsMenu
         return found;
     }
 
-    public override void releaseTouch()
+    protected override void backButtonReleased() => analyticsManager?.clickSettingsBack();
+
+    protected override void buttonReleased(int button)
     {
-        if (mainControls!.isButtonClicked(MainControls.BUTTON_BACK))
-        {
-            analyticsManager?.clickSettingsBack();
-            playClick();
-            close(ScenesCodes.SCENE_INTRO_MAIN, false);
-            return;
-        }
-        if (clickedButton < 0) return;
-        playClick();
-        switch (clickedButton)
+        switch (button)
         {
             case BUTTON_SOUND:
                 switchSound();
@@ -125,8 +118,6 @@ public class MenuSettings : SButtonsMenu
         soundTracked = true;
         analyticsManager?.clickSettingsSound();
     }
-
-    private void playClick() => gameSounds?.playSound(gameSounds.click, false);
 
     public override void redraw(GameCanvas canvas)
     {
