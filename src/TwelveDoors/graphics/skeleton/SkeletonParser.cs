@@ -425,19 +425,9 @@ public static class SkeletonParser
 
         foreach (JsonElement timeline in objectList(entry, "bones", animWhere, report))
         {
-            string? boneName = requiredName(timeline, animWhere + ": a bone timeline", report);
-            if (boneName == null) continue;
-            int bone = armature.boneIndex(boneName);
-            if (bone < 0)
-            {
-                report.warn($"{animWhere}: bone '{boneName}' does not exist; its timeline is skipped");
-                continue;
-            }
-            if (animation.boneTimelines.Exists(t => t.bone == bone))
-            {
-                report.warn($"{animWhere}: bone '{boneName}' has two timelines; the second is skipped");
-                continue;
-            }
+            int bone = timelineTarget(timeline, "bone", armature.boneIndex, b => animation.boneTimelines.Exists(t => t.bone == b),
+                animWhere, report, out string boneName);
+            if (bone < 0) continue;
             KeyContext c = context.at($"{animWhere} bone '{boneName}'");
             var boneTimeline = new BoneTimeline
             {
@@ -463,19 +453,9 @@ public static class SkeletonParser
 
         foreach (JsonElement timeline in objectList(entry, "slots", animWhere, report))
         {
-            string? slotName = requiredName(timeline, animWhere + ": a slot timeline", report);
-            if (slotName == null) continue;
-            int slotIndex = armature.slotIndex(slotName);
-            if (slotIndex < 0)
-            {
-                report.warn($"{animWhere}: slot '{slotName}' does not exist; its timeline is skipped");
-                continue;
-            }
-            if (animation.slotTimelines.Exists(t => t.slot == slotIndex))
-            {
-                report.warn($"{animWhere}: slot '{slotName}' has two timelines; the second is skipped");
-                continue;
-            }
+            int slotIndex = timelineTarget(timeline, "slot", armature.slotIndex, i => animation.slotTimelines.Exists(t => t.slot == i),
+                animWhere, report, out string slotName);
+            if (slotIndex < 0) continue;
             SlotData slot = armature.slots[slotIndex];
             KeyContext c = context.at($"{animWhere} slot '{slotName}'");
             var slotTimeline = new SlotTimeline
@@ -521,6 +501,30 @@ public static class SkeletonParser
         animation.events.Clear();
         animation.events.AddRange(ordered);
         return animation;
+    }
+
+    /// <summary>
+    /// The bone or slot a timeline animates; -1, reported, when the timeline names none, names one that does not
+    /// exist, or names one that already has a timeline.
+    /// </summary>
+    private static int timelineTarget(JsonElement timeline, string kind, Func<string, int> indexOf, Func<int, bool> animated,
+        string animWhere, Reporter report, out string name)
+    {
+        string? named = requiredName(timeline, $"{animWhere}: a {kind} timeline", report);
+        name = named ?? "";
+        if (named == null) return -1;
+        int index = indexOf(name);
+        if (index < 0)
+        {
+            report.warn($"{animWhere}: {kind} '{name}' does not exist; its timeline is skipped");
+            return -1;
+        }
+        if (animated(index))
+        {
+            report.warn($"{animWhere}: {kind} '{name}' has two timelines; the second is skipped");
+            return -1;
+        }
+        return index;
     }
 
     private readonly struct KeyContext
