@@ -30,6 +30,44 @@ public class GameAction
     /// <summary>A finger or the mouse button is held.</summary>
     public bool touchDown;
 
+    /// <summary>A release this many frames or more after the pointer's latest move flings nothing (about 0.13 s of rest).</summary>
+    public const int FLING_REST_FRAMES = 4;
+
+    // Frames counted by nextFrame, the frame of the latest move (or press), and how many frames that move took.
+    private int frame;
+    private int lastMoveFrame;
+    private int lastMoveFrames = 1;
+
+    /// <summary>Counts a frame; the host calls it before it fills the record with the frame's actions.</summary>
+    public void nextFrame() => frame++;
+
+    /// <summary>The pointer moved to <paramref name="point"/>.</summary>
+    public void moveTo(Vector2 point)
+    {
+        lastPosition = currentPosition;
+        currentPosition = point;
+        lastMoveFrames = System.Math.Max(1, frame - lastMoveFrame);
+        lastMoveFrame = frame;
+    }
+
+    /// <summary>A press began at <paramref name="point"/>.</summary>
+    public void pressAt(Vector2 point)
+    {
+        currentPosition = point;
+        lastPosition = point;
+        startPosition = point;
+        touchDown = true;
+        lastMoveFrame = frame;
+        lastMoveFrames = 1;
+    }
+
+    /// <summary>
+    /// The pointer's horizontal speed at a release, in units per frame: its latest move over the frames that move
+    /// took, or 0 when that move is <see cref="FLING_REST_FRAMES"/> frames old or more (a drag that came to rest).
+    /// </summary>
+    public float flingSpeedX() =>
+        frame - lastMoveFrame >= FLING_REST_FRAMES ? 0f : (currentPosition.X - lastPosition.X) / lastMoveFrames;
+
     public float touchDistance() => Vector2.Distance(currentPosition, startPosition);
 
     public bool inTouchDistance() => touchDistance() < TOUCH_DISTANCE;

@@ -152,20 +152,17 @@ public partial class GameManager : IGameApp
         }
         Vector2 point = toCanvas(p);
 
+        action.nextFrame();
         if (point != action.currentPosition)
         {
-            action.lastPosition = action.currentPosition;
             action.action = GameAction.TOUCH_MOVE;
-            action.currentPosition = point;
+            action.moveTo(point);
             scenesManager!.makeAction(action);
         }
         if (touchBegan || input.mouseWentDown)
         {
             action.action = GameAction.TOUCH_DOWN;
-            action.currentPosition = point;
-            action.lastPosition = point;
-            action.startPosition = point;
-            action.touchDown = true;
+            action.pressAt(point);
             scenesManager!.makeAction(action);
         }
         if (touchEnded || (n == 0 && input.mouseWentUp))

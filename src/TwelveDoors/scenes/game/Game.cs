@@ -262,7 +262,7 @@ public class Game : SScene
         }
         else if (dragged && swipeAllowed)
         {
-            levelSpeedX = System.Math.Clamp(action.currentPosition.X - action.lastPosition.X, -MAX_SWIPE_SPEED, MAX_SWIPE_SPEED) * 2;
+            levelSpeedX = System.Math.Clamp(action.flingSpeedX(), -MAX_SWIPE_SPEED, MAX_SWIPE_SPEED) * 2;
         }
         dragged = false;
         mainControls.reset();

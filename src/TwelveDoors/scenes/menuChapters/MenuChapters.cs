@@ -152,12 +152,12 @@ public class MenuChapters : SScene
         }
     }
 
-    /// <summary>A drag ends: the carousel settles on the nearest card, keeps the finger's last speed and sounds a change of card.</summary>
+    /// <summary>A drag ends: the carousel settles on the nearest card, keeps the finger's speed and sounds a change of card.</summary>
     private void snapAndFling(GameAction action)
     {
         setTargetChapter(nearest(activeChapter));
         if (!dragged) return;
-        swapSpeed = System.Math.Clamp(action.currentPosition.X - action.lastPosition.X, -5f, 5f);
+        swapSpeed = System.Math.Clamp(action.flingSpeedX(), -5f, 5f);
         if (gameSounds == null) return;
         if (nearest(activeChapter) != lastActiveChapter)
             gameSounds.playSound(activeChapter > lastActiveChapter ? gameSounds.swap3 : gameSounds.swap4, false);

@@ -92,6 +92,65 @@ public class StripTests
         Assert.Equal(lastMove + 30, savedAt);
     }
 
+    /// <summary>
+    /// A press at x 100, then the given steps (units per frame, 0 a still frame), then the release where the finger
+    /// stands; returns how far the strip moved while dragged and how far it glided after the release.
+    /// </summary>
+    private static (float dragged, float glided) dragAndRelease(params float[] steps)
+    {
+        var host = new LevelHost();
+        HostGame game = host.openStub(5000);
+        host.settle(game);
+        float start = game.levelBaseX, x = 100;
+        host.host.pointerDown(x, 300);
+        host.step();
+        foreach (float step in steps)
+        {
+            x += step;
+            host.host.pointerMove(x, 300);
+            host.step();
+        }
+        float released = game.levelBaseX;
+        host.host.pointerUp(x, 300);
+        host.step(120);
+        return (start - released, released - game.levelBaseX);
+    }
+
+    private static float[] steps(float size, int count) => Enumerable.Repeat(size, count).ToArray();
+
+    public static TheoryData<int, float> holds => new()
+    {
+        // still frames before the release's own frame, glide after it (a fling from 2 x 14 units per frame)
+        { 0, 243.3f }, { 1, 243.3f }, { 2, 243.3f }, { 3, 0f }, { 12, 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(holds))]
+    public void AFlickGlidesButADragHeldStillBeforeTheReleaseStaysWhereTheFingerLeftIt(int stillFrames, float glide)
+    {
+        var (dragged, glided) = dragAndRelease(steps(14, 20).Concat(steps(0, stillFrames)).ToArray());
+        Assert.Equal(280f, dragged);
+        Assert.Equal(glide, glided, 1);
+    }
+
+    [Fact]
+    public void ADragOf915UnitsHeldStillForAFifthOfASecondMovesTheStrip915()
+    {
+        var (dragged, glided) = dragAndRelease(steps(45.75f, 20).Concat(steps(0, 6)).ToArray());
+        Assert.Equal(915f, dragged, 1);
+        Assert.Equal(0f, glided);
+    }
+
+    [Fact]
+    public void ASlowDragEndingInTinyStepsGlidesNoFurtherThanItsLastStep()
+    {
+        // Steady steps of 10, then the finger creeps one unit every second frame until it lets go.
+        float[] creep = steps(10, 10).Concat(Enumerable.Range(0, 8).SelectMany(_ => new[] { 0f, 1f })).ToArray();
+        var (dragged, glided) = dragAndRelease(creep);
+        Assert.Equal(108f, dragged);
+        Assert.InRange(glided, 0f, 1f);
+    }
+
     [Fact]
     public void ATapWhileTheStripGlidesStopsItForGood()
     {

@@ -121,6 +121,27 @@ public class CarouselTests
         Assert.Equal(1, menu.targetChapter);
     }
 
+    [Theory]
+    [InlineData(0, -2.5f)]
+    [InlineData(6, 0f)]
+    public void AFlickFlingsTheCarouselButADragHeldStillBeforeTheReleaseDoesNot(int stillFrames, float speedAfterRelease)
+    {
+        var (run, menu) = levels();
+        run.host.pointerDown(M + 100, Y);
+        run.host.step();
+        for (int i = 1; i <= 5; i++)
+        {
+            run.host.pointerMove(M + 100 - 40 * i, Y);
+            run.host.step();
+        }
+        run.host.step(stillFrames);
+        Assert.Equal(0.4f, menu.activeChapter, 4);
+        run.host.pointerUp(M - 100, Y);
+        run.host.step();
+        Assert.Equal(speedAfterRelease, menu.swapSpeed);
+        Assert.Equal(0, menu.targetChapter);
+    }
+
     [Fact]
     public void AShortSlowDragWithNoChangeOfCardPlaysNoSound()
     {
