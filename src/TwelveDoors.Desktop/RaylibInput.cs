@@ -19,33 +19,55 @@ internal static class PointerMapping
 }
 
 /// <summary>
-/// Collects the edges of button 0 and the back key over every input poll of a frame, so that a click shorter than a
-/// frame still counts, and hands them to the frame at its start. (A press and release that reach one poll together
-/// leave no trace in raylib's button state; polling every few milliseconds keeps that to clicks shorter than that.)
+/// Keeps every press and release of button 0 in the order they came, and the back key, between frames, and hands them
+/// to the frames in turn: a frame takes one press, or one release, or a press with the release after it (a tap, however
+/// short). A release followed by a new press waits for the next frame, so a frame never shows a held button as let go.
 /// </summary>
 internal sealed class InputLatch
 {
-    private bool downSeen, upSeen, backSeen;
+    /// <summary>Edges kept at most; more are dropped until frames take the earlier ones.</summary>
+    public const int CAPACITY = 64;
+
+    private readonly Queue<bool> edges = new(); // true: press, false: release
+    private bool backSeen;
 
     public bool mouseWentDown { get; private set; }
     public bool mouseWentUp { get; private set; }
     public bool backWentDown { get; private set; }
 
-    /// <summary>The edges one poll reported.</summary>
+    public void press() => add(true);
+
+    public void release() => add(false);
+
+    /// <summary>The edges one poll reported (a press before a release when it reports both).</summary>
     public void sample(bool pressed, bool released, bool backPressed)
     {
-        downSeen |= pressed;
-        upSeen |= released;
+        if (pressed) press();
+        if (released) release();
         backSeen |= backPressed;
     }
 
-    /// <summary>Starts a frame: the edges seen since the previous start become this frame's.</summary>
+    /// <summary>Starts a frame: it takes the next press, release or tap, and the back key if it went down since the last frame.</summary>
     public void beginFrame()
     {
-        mouseWentDown = downSeen;
-        mouseWentUp = upSeen;
+        mouseWentDown = mouseWentUp = false;
+        if (edges.TryDequeue(out bool pressed))
+        {
+            mouseWentDown = pressed;
+            mouseWentUp = !pressed;
+            if (pressed && edges.TryPeek(out bool next) && !next)
+            {
+                edges.Dequeue();
+                mouseWentUp = true;
+            }
+        }
         backWentDown = backSeen;
-        downSeen = upSeen = backSeen = false;
+        backSeen = false;
+    }
+
+    private void add(bool pressed)
+    {
+        if (edges.Count < CAPACITY) edges.Enqueue(pressed);
     }
 }
 
@@ -53,6 +75,12 @@ internal sealed class InputLatch
 public sealed class RaylibInput : IInput
 {
     private readonly InputLatch latch = new();
+
+    // The window's button callback reports every edge; without it the edges come from raylib's state at each poll.
+    private readonly bool hooked;
+
+    /// <summary>Reads the open window's input.</summary>
+    public RaylibInput() => hooked = MouseButtonHook.install(latch);
 
     public int touchCount => 0;
 
@@ -70,12 +98,12 @@ public sealed class RaylibInput : IInput
         bool back = false;
         for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
             back |= isBackKey((KeyboardKey)key);
-        latch.sample(Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left), back);
+        latch.sample(!hooked && Raylib.IsMouseButtonPressed(MouseButton.Left), !hooked && Raylib.IsMouseButtonReleased(MouseButton.Left), back);
     }
 
     internal static bool isBackKey(KeyboardKey key) => key is KeyboardKey.Escape or KeyboardKey.Backspace;
 
-    /// <summary>Takes the frame's input: the pointer now and the edges since the previous frame.</summary>
+    /// <summary>Takes the frame's input: the pointer now and the next of the edges kept since the previous frames.</summary>
     internal void beginFrame(int renderWidth, int renderHeight)
     {
         latch.beginFrame();

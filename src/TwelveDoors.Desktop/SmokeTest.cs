@@ -303,7 +303,8 @@ internal sealed class InputEchoApp : IGameApp
     {
         IInput input = platform.input;
         string line = $"input: pos {input.mousePosition.X:0} {input.mousePosition.Y:0} down {input.mouseWentDown} up {input.mouseWentUp} back {input.backWentDown} touches {input.touchCount}";
-        if (line != last) Console.WriteLine(line);
+        // Every frame with an edge is shown, so that taps on frames in a row each get their line.
+        if (line != last || input.mouseWentDown || input.mouseWentUp) Console.WriteLine(line);
         last = line;
         if (input.backWentDown) platform.quit();
     }

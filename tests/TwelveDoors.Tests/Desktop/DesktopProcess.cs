@@ -67,16 +67,19 @@ internal sealed class DesktopProcess : IDisposable
     }
 
     /// <summary>Waits until the standard output holds the text.</summary>
-    public bool waitForOutput(string text, TimeSpan timeout)
+    public bool waitForOutput(string text, TimeSpan timeout) => waitFor(() => output.Contains(text, StringComparison.Ordinal), timeout);
+
+    /// <summary>Waits until the condition (on the output so far) holds, or the process has ended without it.</summary>
+    public bool waitFor(Func<bool> condition, TimeSpan timeout)
     {
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed < timeout)
         {
-            if (output.Contains(text, StringComparison.Ordinal)) return true;
+            if (condition()) return true;
             if (process.HasExited)
             {
                 process.WaitForExit(); // drains the redirected streams
-                return output.Contains(text, StringComparison.Ordinal);
+                return condition();
             }
             Thread.Sleep(20);
         }

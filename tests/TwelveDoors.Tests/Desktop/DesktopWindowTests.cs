@@ -82,7 +82,7 @@ public class DesktopWindowTests
     }
 
     [DisplayFact(x11 = true)]
-    public void the_pointer_arrives_y_upward_with_its_button_edges_and_a_quick_escape_quits()
+    public void the_pointer_arrives_y_upward_with_its_button_edges_and_instant_clicks_and_a_quick_escape_quits()
     {
         using var p = DesktopProcess.startReady("input: started", TIMEOUT, output.WriteLine, "--input-echo", "--frames", "600");
         Assert.True(p.waitForOutput("input: started", TIMEOUT), p.describe());
@@ -98,10 +98,17 @@ public class DesktopWindowTests
         Thread.Sleep(60);
         x.button(down: false);
         Assert.True(p.waitForOutput(at + "down False up True", TIMEOUT), p.describe());
+        // An instant click, press and release in one batch, is one frame's tap; so is each of two in a row.
+        int taps = count(p.output, at + "down True up True");
+        x.click();
+        x.click();
+        Assert.True(p.waitFor(() => count(p.output, at + "down True up True") == taps + 2, TIMEOUT), p.describe());
         x.tapEscape();
         int? code = p.waitForExit(TIMEOUT);
         Assert.True(code == 0, $"exit code {code}\n{p.describe()}");
         Assert.Contains(at + "down False up False back True touches 0", p.output);
         Assert.Single(p.output.Split('\n'), l => l.Trim() == "input: exit");
     }
+
+    private static int count(string output, string line) => output.Split('\n').Count(l => l.Contains(line, StringComparison.Ordinal));
 }

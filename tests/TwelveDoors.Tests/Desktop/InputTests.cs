@@ -39,4 +39,33 @@ public class InputTests
         latch.beginFrame();
         Assert.Equal((true, false, false), (latch.mouseWentDown, latch.mouseWentUp, latch.backWentDown));
     }
+
+    public static TheoryData<string, string[]> edgeOrders => new()
+    {
+        // edges in the order the window reported them (P press, R release) between frames, then what each frame takes
+        { "PR", new[] { "down up" } },
+        { "PRPR", new[] { "down up", "down up", "-" } },
+        { "RP", new[] { "up", "down", "-" } },
+        { "RPR", new[] { "up", "down up", "-" } },
+        { "PRP", new[] { "down up", "down", "-" } },
+        { "PP", new[] { "down", "down", "-" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(edgeOrders))]
+    public void every_edge_reaches_a_frame_in_order_and_a_release_never_shares_a_frame_with_the_press_after_it(string reported, string[] frames)
+    {
+        var latch = new InputLatch();
+        foreach (char edge in reported)
+        {
+            if (edge == 'P') latch.press();
+            else latch.release();
+        }
+        foreach (string expected in frames)
+        {
+            latch.beginFrame();
+            string taken = (latch.mouseWentDown ? "down " : "") + (latch.mouseWentUp ? "up" : "");
+            Assert.Equal(expected, taken.Length == 0 ? "-" : taken.Trim());
+        }
+    }
 }

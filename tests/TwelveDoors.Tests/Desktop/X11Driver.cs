@@ -69,6 +69,14 @@ internal sealed class X11Driver : IDisposable
         XFlush(display);
     }
 
+    /// <summary>Button 1 pressed and released at once, both reaching the window in one batch.</summary>
+    public void click()
+    {
+        XTestFakeButtonEvent(display, 1, true, IntPtr.Zero);
+        XTestFakeButtonEvent(display, 1, false, IntPtr.Zero);
+        XFlush(display);
+    }
+
     /// <summary>Escape pressed and released at once, both reaching the window in one batch.</summary>
     public void tapEscape()
     {
