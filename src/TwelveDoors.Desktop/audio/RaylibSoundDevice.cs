@@ -19,7 +19,10 @@ internal sealed class RaylibSoundDevice : ISoundDevice
     /// <summary>Opens the default output device; null when there is none.</summary>
     public static RaylibSoundDevice? open()
     {
-        Raylib.InitAudioDevice();
+        // The sound libraries tell the terminal about every backend they try; the game reports the outcome itself.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        using (NativeStderr.silence()) Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         return Raylib.IsAudioDeviceReady() ? new RaylibSoundDevice() : null;
     }
 

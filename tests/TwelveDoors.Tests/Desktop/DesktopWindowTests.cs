@@ -45,6 +45,10 @@ public class DesktopWindowTests
             var (code, stdout, stderr) = DesktopProcess.run(TIMEOUT, "--demo", "--frames", "4", "--screenshot", shot);
             Assert.True(code == 0, $"exit code {code}\n{stdout}\n{stderr}");
             Assert.Single(stdout.Split('\n'), l => l.StartsWith("demo: 4 frames", StringComparison.Ordinal));
+            // Without a sound card the sound libraries' own chatter stays off the terminal; the game says it in one line.
+            Assert.DoesNotContain("AUDIO", stdout, StringComparison.Ordinal);
+            Assert.All(stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
+                l => Assert.Equal("No audio device: the game runs silent", l));
             Assert.Equal((RaylibPlatform.WINDOW_WIDTH, RaylibPlatform.WINDOW_HEIGHT), PngInfo.read(File.ReadAllBytes(shot)));
         }
         finally
