@@ -11,7 +11,7 @@ internal sealed class DesktopOptions
           --frames <n>             run n frames, then exit as when the window is closed
           --screenshot <file.png>  write the last frame's picture before exiting
           --demo                   run the backend demo instead of the game
-          --skeleton <name>        play the skeleton Animations/<name>.json, cycling its animations
+          --skeleton <name>        play the skeleton Animations/<name>.json (or <name>.json), cycling its animations
           --animation <name>       with --skeleton: play only this animation
           --help                   this text
         """;
@@ -73,6 +73,12 @@ internal sealed class DesktopOptions
                     return (null, "Unknown option: " + arg);
             }
         }
+        if (o.animation != null && o.skeleton == null) return (null, "--animation works only with --skeleton <name>");
+        if (o.screenshot != null && !o.screenshot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+            return (null, "--screenshot writes a PNG picture: give a file name ending in .png, not \"" + o.screenshot + "\"");
+        // The file name of a skeleton is taken as well as its name.
+        if (o.skeleton != null && o.skeleton.EndsWith(".json", StringComparison.OrdinalIgnoreCase) && o.skeleton.Length > 5)
+            o.skeleton = o.skeleton[..^5];
         return (o, null);
     }
 }

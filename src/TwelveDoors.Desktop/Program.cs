@@ -25,16 +25,18 @@ public static class Program
         if (options.smokeTest != null) return SmokeTest.run(options.smokeTest);
 
         string? assets = DiskAssetFiles.locate(options.assets, AppContext.BaseDirectory);
-        if (assets == null)
+        if (!options.demo && !options.inputEcho)
         {
-            assets = Path.Combine(AppContext.BaseDirectory, "assets");
-            Console.Error.WriteLine("No asset folder found; give one with --assets <dir> or " + DiskAssetFiles.ENVIRONMENT_VARIABLE + ".");
+            string? problem = options.skeleton != null
+                ? StartCheck.skeletonProblem(assets, options.skeleton, options.animation)
+                : StartCheck.gameProblem(assets);
+            if (problem != null)
+            {
+                Console.Error.WriteLine(problem);
+                return 2;
+            }
         }
-        else if (!Directory.Exists(assets))
-        {
-            Console.Error.WriteLine("The asset folder " + assets + " does not exist.");
-            return 2;
-        }
+        assets ??= Path.Combine(AppContext.BaseDirectory, "assets");
 
         using RaylibPlatform? platform = RaylibPlatform.open(assets, out string? openError);
         if (platform == null)

@@ -201,6 +201,8 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     {
         try
         {
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder != null) Directory.CreateDirectory(folder);
             File.WriteAllBytes(path, ScreenPixels.read().toPng());
             return true;
         }

@@ -87,6 +87,10 @@ public class BitmapFontLoader
 
     public BitmapFontLoader(IPlatform activity) => this.activity = activity;
 
+    public static string jsonPathOf(string url) => "Fonts/" + url + "/font.json";
+
+    public static string pngPathOf(string url) => "Fonts/" + url + "/font.png";
+
     public void load(string url)
     {
         this.url = url;
@@ -109,7 +113,7 @@ public class BitmapFontLoader
 
     private IEnumerator loading(int mine, string url, TexturesAtlas atlas)
     {
-        string jsonPath = "Fonts/" + url + "/font.json";
+        string jsonPath = jsonPathOf(url);
         var json = new AssetRead();
         yield return AssetReading.read(activity.assets, jsonPath, json);
         if (mine != generation) yield break;
@@ -125,7 +129,7 @@ public class BitmapFontLoader
             yield break;
         }
 
-        string pngPath = "Fonts/" + url + "/font.png";
+        string pngPath = pngPathOf(url);
         var png = new AssetRead();
         yield return AssetReading.read(activity.assets, pngPath, png);
         if (mine != generation) yield break;

@@ -30,11 +30,25 @@ public class DesktopHostTests
     [InlineData("--assets")]
     [InlineData("--assets", "")]
     [InlineData("--fullscreen")]
+    [InlineData("--animation", "idle")]
+    [InlineData("--screenshot", "x.jpg")]
+    [InlineData("--screenshot", "png")]
     public void bad_options_are_refused_with_a_message(params string[] args)
     {
         var (o, error) = DesktopOptions.parse(args);
         Assert.Null(o);
         Assert.False(string.IsNullOrWhiteSpace(error));
+    }
+
+    [Theory]
+    [InlineData("gorble_ske", "gorble_ske")]
+    [InlineData("gorble_ske.json", "gorble_ske")]
+    [InlineData("tansy_ske.JSON", "tansy_ske")]
+    public void a_skeleton_is_named_by_its_name_or_its_file_name(string given, string name)
+    {
+        var (o, error) = DesktopOptions.parse(new[] { "--skeleton", given, "--animation", "idle" });
+        Assert.Null(error);
+        Assert.Equal((name, "idle"), (o!.skeleton, o.animation));
     }
 
     [Fact]
