@@ -1,3 +1,6 @@
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
 namespace TwelveDoors.Tests.Desktop;
 
 /// <summary>
@@ -5,6 +8,7 @@ namespace TwelveDoors.Tests.Desktop;
 /// a window probe in a child process that reports it cannot open one. A probe that crashes or hangs does not skip:
 /// the test then runs and fails with what happened.
 /// </summary>
+[XunitTestCaseDiscoverer("TwelveDoors.Tests.Desktop.DisplayFactDiscoverer", "TwelveDoors.Tests")]
 public sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute()
@@ -28,6 +32,23 @@ public sealed class DisplayFactAttribute : FactAttribute
     }
 }
 
+/// <summary>Says once, in the run's own output, why the real-window tests are skipped.</summary>
+public sealed class DisplayFactDiscoverer : FactDiscoverer
+{
+    private static int told;
+
+    public DisplayFactDiscoverer(IMessageSink diagnosticMessageSink) : base(diagnosticMessageSink)
+    {
+    }
+
+    public override IEnumerable<IXunitTestCase> Discover(ITestFrameworkDiscoveryOptions discoveryOptions, ITestMethod testMethod, IAttributeInfo factAttribute)
+    {
+        string? reason = DisplayProbe.skipReason.Value;
+        if (reason != null && Interlocked.Exchange(ref told, 1) == 0) DiagnosticMessageSink.OnMessage(new DiagnosticMessage(reason));
+        return base.Discover(discoveryOptions, testMethod, factAttribute);
+    }
+}
+
 internal static class DisplayProbe
 {
     /// <summary>Exit code of the desktop executable when it cannot open a window.</summary>
@@ -41,13 +62,13 @@ internal static class DisplayProbe
         {
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
                 string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-                return "No display (DISPLAY is not set): the real-window test is skipped. Run `bash .ci/run`, which starts Xvfb.";
+                return "No display (DISPLAY is not set): the real-window tests are skipped. Run `bash .ci/run`, which starts Xvfb.";
         }
         var (code, _, stderr) = DesktopProcess.run(TimeSpan.FromSeconds(60), "--probe-window");
         if (code == EXIT_NO_WINDOW)
         {
             string display = Environment.GetEnvironmentVariable("DISPLAY") ?? "";
-            return "No window can be opened on display \"" + display + "\": the real-window test is skipped. " + lastLines(stderr);
+            return "No window can be opened on display \"" + display + "\": the real-window tests are skipped. " + lastLines(stderr);
         }
         return null;
     }

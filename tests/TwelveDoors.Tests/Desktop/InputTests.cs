@@ -18,7 +18,7 @@ public class InputTests
     };
 
     [Theory]
-    [MemberData(nameof(points))]
+    [MemberData(nameof(points), DisableDiscoveryEnumeration = true)]
     public void pointer_positions_turn_y_upward_in_framebuffer_pixels(Vector2 window, Vector2 windowSize, Vector2 renderSize, Vector2 expected) =>
         Assert.Equal(expected, PointerMapping.toPlatform(window, windowSize, renderSize));
 

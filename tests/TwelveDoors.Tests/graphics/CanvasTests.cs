@@ -206,7 +206,7 @@ public class DrawerTests
     };
 
     [Theory]
-    [MemberData(nameof(passes))]
+    [MemberData(nameof(passes), DisableDiscoveryEnumeration = true)]
     public void onlyUntintedWhiteWithoutAMaskDrawsWithPassZero(Color color, int mask, int pass)
     {
         if (mask == RenderTextureDraw.MASK_TYPE_RECT) drawer.setRectMask(0, 0, 10, 10);
