@@ -11,13 +11,26 @@ public sealed class AssetOutput
     private readonly string root;
     private readonly HashSet<string> written = new(StringComparer.Ordinal);
 
-    public AssetOutput(string root)
+    /// <param name="root">The asset folder.</param>
+    /// <param name="reviewRoot">Where review pictures go (they are never part of the assets).</param>
+    public AssetOutput(string root, string reviewRoot)
     {
         this.root = Path.GetFullPath(root);
+        this.reviewRoot = Path.GetFullPath(reviewRoot);
         Directory.CreateDirectory(this.root);
     }
 
     public string folder => root;
+
+    public readonly string reviewRoot;
+
+    /// <summary>A folder of review pictures under <see cref="reviewRoot"/>, made when missing.</summary>
+    public string reviewFolder(string name)
+    {
+        string path = Path.Combine(reviewRoot, name);
+        Directory.CreateDirectory(path);
+        return path;
+    }
 
     public void writeBytes(string relativePath, byte[] bytes)
     {

@@ -45,34 +45,40 @@ public static class Program
             if (args[i] == "--only" && i + 1 < args.Length) only = args[++i];
             else rest.Add(args[i]);
         }
-        string target = rest.Count > 0 ? rest[0] : findAssetsFolder();
-        var output = new AssetOutput(target);
-        foreach (IRecipe recipe in recipes())
+        string? checkout = findCheckout();
+        string target = rest.Count > 0 ? rest[0]
+            : checkout != null ? Path.Combine(checkout, "assets")
+            : throw new DirectoryNotFoundException("Run inside the checkout, or pass the asset folder as the first argument.");
+        // Review pictures go to the checkout's out/ wherever the assets are written (out/ here outside a checkout).
+        var output = new AssetOutput(target, Path.Combine(checkout ?? Directory.GetCurrentDirectory(), "out"));
+        List<IRecipe> chosen = recipes().Where(r => only == null || r.name.Contains(only, StringComparison.Ordinal)).ToList();
+        var total = System.Diagnostics.Stopwatch.StartNew();
+        for (int i = 0; i < chosen.Count; i++)
         {
-            if (only != null && !recipe.name.Contains(only, StringComparison.Ordinal)) continue;
+            IRecipe recipe = chosen[i];
+            Console.Write($"[{i + 1,2}/{chosen.Count}] {recipe.name,-32} ");
             var started = System.Diagnostics.Stopwatch.StartNew();
             recipe.write(output);
-            Console.WriteLine($"{recipe.name,-32} {started.ElapsedMilliseconds,6} ms");
+            Console.WriteLine($"{started.ElapsedMilliseconds,6} ms");
         }
+        string time = (total.ElapsedMilliseconds / 1000.0).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
         if (only != null)
         {
-            Console.WriteLine($"assets written to {output.folder}; only recipes with \"{only}\" ran");
+            Console.WriteLine($"{chosen.Count} recipes with \"{only}\" in {time} s; assets written to {output.folder}, review pictures to {output.reviewRoot}");
             return 0;
         }
         int removed = output.removeStale();
-        Console.WriteLine($"assets written to {output.folder}; {removed} stale files removed");
+        Console.WriteLine($"{chosen.Count} recipes in {time} s; assets written to {output.folder} ({removed} stale files removed), review pictures to {output.reviewRoot}");
         return 0;
     }
 
-    // The checkout's assets/ folder, found upward from the working directory.
-    private static string findAssetsFolder()
+    // The checkout's root, found upward from the working directory; null outside one.
+    private static string? findCheckout()
     {
-        var dir = new DirectoryInfo(Directory.GetCurrentDirectory());
-        while (dir != null)
+        for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir != null; dir = dir.Parent)
         {
-            if (File.Exists(Path.Combine(dir.FullName, "TwelveDoors.sln"))) return Path.Combine(dir.FullName, "assets");
-            dir = dir.Parent;
+            if (File.Exists(Path.Combine(dir.FullName, "TwelveDoors.sln"))) return dir.FullName;
         }
-        throw new DirectoryNotFoundException("Run inside the checkout, or pass the asset folder as the first argument.");
+        return null;
     }
 }

@@ -36,8 +36,7 @@ public abstract class AtlasRecipe : IRecipe
         output.writeBytes("Images/" + name + ".png", PngWriter.encode(sheet));
         output.writeText("Images/" + name + ".json", json(placed));
 
-        string contact = contactFolder(output);
-        Directory.CreateDirectory(contact);
+        string contact = output.reviewFolder("contact");
         string stem = name.Replace('/', '_');
         writeIfChanged(Path.Combine(contact, stem + "_sheet.png"), PngWriter.encode(ContactSheet.sheet(sheet, placed)));
         writeIfChanged(Path.Combine(contact, stem + "_regions.png"), PngWriter.encode(ContactSheet.gallery(placed)));
@@ -76,10 +75,6 @@ public abstract class AtlasRecipe : IRecipe
         text.Append("  }\n}\n");
         return text.ToString();
     }
-
-    /// <summary>out/contact/ beside the asset folder.</summary>
-    public static string contactFolder(AssetOutput output) =>
-        Path.GetFullPath(Path.Combine(output.folder, "..", "out", "contact"));
 
     private static void writeIfChanged(string path, byte[] bytes)
     {

@@ -23,8 +23,7 @@ public static class CharacterReview
 
     public static void write(AssetOutput output, IReadOnlyList<(Figure figure, string json)> files)
     {
-        string folder = Path.GetFullPath(Path.Combine(output.folder, "..", "out", "characters"));
-        Directory.CreateDirectory(folder);
+        string folder = output.reviewFolder("characters");
         var atlases = new Dictionary<string, ReviewAtlas?>(StringComparer.Ordinal);
         ReviewAtlas? atlas(string name)
         {
