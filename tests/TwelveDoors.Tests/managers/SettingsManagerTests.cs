@@ -319,17 +319,22 @@ public class StoredValueCheckTests
     }
 
     [Fact]
-    public void ValuesOfTheWrongKindReadAsAbsent()
+    public void ValuesOfTheWrongKindReadAsAbsentAndWholeNumbersWrittenAsTextAsMeant()
     {
         var s = readBack(st =>
         {
             st.setString("coins", "lots");
             st.setInt("langCode", 5);
-            st.setString("level_2_arrLength0", "9");
+            st.setString("level_2_arrLength0", "x9");
+            st.setString("level_3_arrLength0", "2");
+            st.setString("level_3_arrState0_1", "-7");
+            st.setString("activeLevel", "4");
         }, out _);
         Assert.Equal(0, s.coins);
         Assert.Null(s.langCode);
         Assert.Empty(s.getArrState(2, 0));
+        Assert.Equal(new[] { 0, -7 }, s.getArrState(3, 0));
+        Assert.Equal(4, s.activeLevel);
     }
 }
 
