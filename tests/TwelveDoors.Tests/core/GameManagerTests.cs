@@ -38,6 +38,18 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void ASceneWhoseDestroyFailsAtExitStillLetsThePendingChangeBeWritten()
+    {
+        var store = new MemoryPreferenceStore();
+        var f = new GameFixture(preferences: store).probe(0).probe(1, s => s.onDestroy = _ => throw new InvalidOperationException("broken"));
+        f.startWithManagers();
+        f.game.scenesManager!.setScene(1);
+        f.game.settingsManager!.setCoins(42);
+        Assert.Throws<InvalidOperationException>(() => f.host.exit());
+        Assert.Equal(42, store.reopen().getInt("coins", 0));
+    }
+
+    [Fact]
     public void TheFrameRunsTheDelayedSave()
     {
         var store = new MemoryPreferenceStore();
