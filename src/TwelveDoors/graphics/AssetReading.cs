@@ -36,18 +36,26 @@ internal static class AssetReading
         }
     }
 
-    /// <summary>Parses UTF-8 JSON text; null (with the reason) when it is not well-formed.</summary>
-    public static JsonDocument? parse(byte[] bytes, out string? error)
+    /// <summary>
+    /// Parses the UTF-8 JSON of an outside file and hands its root to <paramref name="read"/>, which answers null
+    /// when it took the file or the reason why not. Every failure of the input (not JSON, nested too deep, a key or
+    /// text with a lone surrogate, a value of a kind the reader cannot take) also gives its reason: the bytes of a
+    /// file never raise an exception out of here. The caller logs the reason with the file's name.
+    /// </summary>
+    public static string? readJson(byte[] bytes, Func<JsonElement, string?> read, int maxDepth = 64) =>
+        readJson(TextDecoding.utf8(bytes), read, maxDepth);
+
+    public static string? readJson(string text, Func<JsonElement, string?> read, int maxDepth = 64)
     {
-        error = null;
         try
         {
-            return JsonDocument.Parse(TextDecoding.utf8(bytes));
+            using JsonDocument doc = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = maxDepth });
+            return read(doc.RootElement);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            error = e.Message;
-            return null;
+            int cut = e.Message.IndexOf('\n');
+            return (cut < 0 ? e.Message : e.Message[..cut]).Trim();
         }
     }
 
