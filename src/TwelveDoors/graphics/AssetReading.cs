@@ -42,8 +42,28 @@ internal static class AssetReading
     /// text with a lone surrogate, a value of a kind the reader cannot take) also gives its reason: the bytes of a
     /// file never raise an exception out of here. The caller logs the reason with the file's name.
     /// </summary>
-    public static string? readJson(byte[] bytes, Func<JsonElement, string?> read, int maxDepth = 64) =>
-        readJson(TextDecoding.utf8(bytes), read, maxDepth);
+    public static string? readJson(byte[] bytes, string path, Func<JsonElement, string?> read, int maxDepth = 64) =>
+        readJson(decode(bytes, path), read, maxDepth);
+
+    private static readonly System.Text.UTF8Encoding STRICT_UTF8 = new(false, true);
+
+    /// <summary>The UTF-8 text of an outside file; bytes that are no UTF-8 read as U+FFFD, with one line naming the file.</summary>
+    public static string decode(byte[] bytes, string path)
+    {
+        string text = TextDecoding.utf8(bytes);
+        if (text.Contains('\uFFFD'))
+        {
+            try
+            {
+                STRICT_UTF8.GetString(bytes);
+            }
+            catch (ArgumentException)
+            {
+                Log.write("Invalid UTF-8 in " + path + " (those bytes read as U+FFFD)");
+            }
+        }
+        return text;
+    }
 
     public static string? readJson(string text, Func<JsonElement, string?> read, int maxDepth = 64)
     {

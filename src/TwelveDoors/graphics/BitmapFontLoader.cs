@@ -150,7 +150,7 @@ public class BitmapFontLoader
     private bool readGlyphs(byte[] bytes, string path, TexturesAtlas atlas)
     {
         int badGlyphs = 0, badPairs = 0;
-        string? problem = AssetReading.readJson(bytes, root =>
+        string? problem = AssetReading.readJson(bytes, path, root =>
         {
             if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("chars", out JsonElement list)
                 || list.ValueKind != JsonValueKind.Array)

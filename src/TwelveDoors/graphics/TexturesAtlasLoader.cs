@@ -78,7 +78,7 @@ public class TexturesAtlasLoader
     private static bool readRegions(byte[] bytes, string path, TexturesAtlas atlas)
     {
         var found = new List<(string name, int x, int y, int w, int h)>();
-        string? problem = AssetReading.readJson(bytes, root =>
+        string? problem = AssetReading.readJson(bytes, path, root =>
         {
             if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("frames", out JsonElement frames)
                 || frames.ValueKind != JsonValueKind.Object)

@@ -28,22 +28,9 @@ public class TextsProvider
 
     private IEnumerator loadRoutine(string path)
     {
-        string? text = null;
-        if (activity.assets.readsAsynchronously)
-        {
-            bool done = false;
-            activity.assets.request(path, bytes =>
-            {
-                text = bytes == null ? null : TextDecoding.utf8(bytes);
-                done = true;
-            });
-            while (!done) yield return null;
-        }
-        else
-        {
-            text = activity.assets.readText(path);
-        }
-        loaded = text != null && read(text, path);
+        var file = new AssetRead();
+        yield return AssetReading.read(activity.assets, path, file);
+        loaded = file.bytes != null && read(AssetReading.decode(file.bytes, path), path);
         onTextsLoadedAction?.Invoke();
     }
 

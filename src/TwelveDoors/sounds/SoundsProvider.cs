@@ -191,7 +191,7 @@ public class SoundsLibLoader
     {
         var info = new SoundLibraryInfo(libId, url);
         var clips = new List<(string name, string file)>();
-        string? problem = AssetReading.readJson(bytes, root =>
+        string? problem = AssetReading.readJson(bytes, listPath, root =>
         {
             if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("sounds", out JsonElement sounds)
                 || sounds.ValueKind != JsonValueKind.Object)

@@ -18,3 +18,21 @@ public sealed class DamagedFilesTests : IDisposable
         Assert.Null(PreferenceCases.check(PreferenceCases.ALL.Single(c => c.name == name), folder));
     }
 }
+
+/// <summary>The broken asset files, one test each: the game comes up, the scene reading the file too, and back leaves it.</summary>
+public sealed class BrokenAssetsTests
+{
+    private static readonly string ASSETS = TwelveDoors.Tests.Assets.LoadedAtlas.assetFolder;
+    private static readonly Lazy<List<Target>> TARGETS = new(() => Targets.discover(ASSETS));
+
+    public static TheoryData<string> assetCases() => new(AssetCases.ALL.Select(c => c.name));
+
+    [Theory]
+    [MemberData(nameof(assetCases))]
+    public void ABrokenAssetFileLeavesItsSceneUpWithoutItAndTheBackKeyWorking(string name)
+    {
+        string? fault = AssetCases.check(AssetCases.ALL.Single(c => c.name == name), ASSETS, TARGETS.Value);
+        if (fault != null && fault.StartsWith("skipped", StringComparison.Ordinal)) return;
+        Assert.Null(fault);
+    }
+}
