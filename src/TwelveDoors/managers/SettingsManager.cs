@@ -157,8 +157,8 @@ public class SettingsManager
             langCode = null;
             correctedValues++;
         }
-        lastNewAppPromo = store.getString("lastNewAppPromo", null);
-        lastBookPromo = store.getString("lastBookPromo", null);
+        lastNewAppPromo = checkedText(store.getString("lastNewAppPromo", null));
+        lastBookPromo = checkedText(store.getString("lastBookPromo", null));
         soundsEnabled = readInt("soundsEnabled", 1) == 1;
         if (correctedValues > 0) Log.write("Preferences: " + correctedValues + " stored values were out of range and were corrected");
         if (unreadableValues > 0) Log.write("Preferences: " + unreadableValues + " stored values were no number and read as their defaults");
@@ -180,6 +180,16 @@ public class SettingsManager
         if (value >= min && value <= max) return value;
         correctedValues++;
         return fallback ?? (value < min ? min : max);
+    }
+
+    /// <summary>Longer stored texts are no package id or link the game wrote; they read as never set.</summary>
+    public const int MAX_TEXT_LENGTH = 2048;
+
+    private string? checkedText(string? text)
+    {
+        if (text == null || text.Length <= MAX_TEXT_LENGTH) return text;
+        correctedValues++;
+        return null;
     }
 
     public static bool isLanguage(string? code) => code != null && Array.IndexOf(LANG_ORDER, code) >= 0;

@@ -380,6 +380,19 @@ public class SaveFailureAndRangeTests
     }
 
     [Fact]
+    public void APromotionTextLongerThanAnyLinkReadsAsNeverShown()
+    {
+        var store = new MemoryPreferenceStore();
+        store.setString("lastBookPromo", new string('x', SettingsManager.MAX_TEXT_LENGTH + 1));
+        store.setString("lastNewAppPromo", SettingsManager.NEW_APP_PROMO);
+        store.save();
+        var s = new SettingsFixture(store.reopen()).settings;
+        Assert.Null(s.lastBookPromo);
+        Assert.Equal(SettingsManager.NEW_APP_PROMO, s.lastNewAppPromo);
+        Assert.Equal(1, s.correctedValues);
+    }
+
+    [Fact]
     public void CoinsAtTheLimitPlusARewardStayAtTheLimit()
     {
         var store = new MemoryPreferenceStore();
