@@ -44,8 +44,9 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         {
             signals.Add(PosixSignalRegistration.Create(signal, context =>
             {
-                // The first signal ends the loop at the end of its frame; a second one is not held back.
-                context.Cancel = !signalled;
+                // Every signal ends the loop at the end of its frame, so the exit call always runs and writes what is
+                // pending; a second signal in quick succession must not cut that short.
+                context.Cancel = true;
                 signalled = true;
             }));
         }

@@ -208,9 +208,16 @@ public partial class GameManager : IGameApp
     /// </summary>
     public void exit()
     {
-        scenesManager?.destroy();
-        settingsManager?.destroy();
-        remoteSettingsManager?.destroy();
-        analyticsManager?.destroy();
+        try
+        {
+            scenesManager?.destroy();
+        }
+        finally
+        {
+            // Written even when a scene's destroy fails: the player's progress outweighs the scene's last state.
+            settingsManager?.destroy();
+            remoteSettingsManager?.destroy();
+            analyticsManager?.destroy();
+        }
     }
 }

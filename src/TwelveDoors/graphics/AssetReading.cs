@@ -36,18 +36,46 @@ internal static class AssetReading
         }
     }
 
-    /// <summary>Parses UTF-8 JSON text; null (with the reason) when it is not well-formed.</summary>
-    public static JsonDocument? parse(byte[] bytes, out string? error)
+    /// <summary>
+    /// Parses the UTF-8 JSON of an outside file and hands its root to <paramref name="read"/>, which answers null
+    /// when it took the file or the reason why not. Every failure of the input (not JSON, nested too deep, a key or
+    /// text with a lone surrogate, a value of a kind the reader cannot take) also gives its reason: the bytes of a
+    /// file never raise an exception out of here. The caller logs the reason with the file's name.
+    /// </summary>
+    public static string? readJson(byte[] bytes, string path, Func<JsonElement, string?> read, int maxDepth = 64) =>
+        readJson(decode(bytes, path), read, maxDepth);
+
+    private static readonly System.Text.UTF8Encoding STRICT_UTF8 = new(false, true);
+
+    /// <summary>The UTF-8 text of an outside file; bytes that are no UTF-8 read as U+FFFD, with one line naming the file.</summary>
+    public static string decode(byte[] bytes, string path)
     {
-        error = null;
+        string text = TextDecoding.utf8(bytes);
+        if (text.Contains('\uFFFD'))
+        {
+            try
+            {
+                STRICT_UTF8.GetString(bytes);
+            }
+            catch (ArgumentException)
+            {
+                Log.write("Invalid UTF-8 in " + path + " (those bytes read as U+FFFD)");
+            }
+        }
+        return text;
+    }
+
+    public static string? readJson(string text, Func<JsonElement, string?> read, int maxDepth = 64)
+    {
         try
         {
-            return JsonDocument.Parse(TextDecoding.utf8(bytes));
+            using JsonDocument doc = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = maxDepth });
+            return read(doc.RootElement);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            error = e.Message;
-            return null;
+            int cut = e.Message.IndexOf('\n');
+            return (cut < 0 ? e.Message : e.Message[..cut]).Trim();
         }
     }
 

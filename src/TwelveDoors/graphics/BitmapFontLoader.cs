@@ -153,20 +153,34 @@ public class BitmapFontLoader
     // were; a file that is not JSON or lacks "chars" is reported and read as empty (false: the picture is not read).
     private bool readGlyphs(byte[] bytes, string path, TexturesAtlas atlas)
     {
-        using JsonDocument? doc = AssetReading.parse(bytes, out string? error);
-        if (doc == null)
-        {
-            Log.write("Unreadable font data: " + path + " (" + error + ")");
-            return false;
-        }
-        JsonElement root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("chars", out JsonElement list)
-            || list.ValueKind != JsonValueKind.Array)
-        {
-            Log.write("Unreadable font data: " + path + " (no \"chars\" array)");
-            return false;
-        }
         int badGlyphs = 0, badPairs = 0;
+        string? problem = AssetReading.readJson(bytes, path, root =>
+        {
+            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("chars", out JsonElement list)
+                || list.ValueKind != JsonValueKind.Array)
+                return "no \"chars\" array";
+            readEntries(root, list, atlas, ref badGlyphs, ref badPairs);
+            return null;
+        });
+        if (problem != null)
+        {
+            Log.write("Unreadable font data: " + path + " (" + problem + ")");
+            chars.Clear();
+            kerning.Clear();
+            glyphs.Clear();
+            pairs.Clear();
+            return false;
+        }
+        if (badGlyphs > 0 || badPairs > 0)
+        {
+            Log.write("Incorrect font data: " + path + " (" + badGlyphs + " glyphs and " + badPairs
+                + " kerning pairs with bad values left out)");
+        }
+        return true;
+    }
+
+    private void readEntries(JsonElement root, JsonElement list, TexturesAtlas atlas, ref int badGlyphs, ref int badPairs)
+    {
         foreach (JsonElement entry in list.EnumerateArray())
         {
             if (!AssetReading.tryReadInt(entry, "id", out int id) || id < 0 || id > char.MaxValue
@@ -204,11 +218,5 @@ public class BitmapFontLoader
                 }
             }
         }
-        if (badGlyphs > 0 || badPairs > 0)
-        {
-            Log.write("Incorrect font data: " + path + " (" + badGlyphs + " glyphs and " + badPairs
-                + " kerning pairs with bad values left out)");
-        }
-        return true;
     }
 }

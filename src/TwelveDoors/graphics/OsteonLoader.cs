@@ -49,7 +49,7 @@ public class OsteonLoader : BaseFactory
         var read = new AssetRead();
         yield return AssetReading.read(activity.assets, path, read);
         if (generation != loadGeneration) yield break;
-        arrived(path, read.bytes == null ? null : TextDecoding.utf8(read.bytes));
+        arrived(path, read.bytes == null ? null : AssetReading.decode(read.bytes, path));
     }
 
     private void arrived(string path, string? text)

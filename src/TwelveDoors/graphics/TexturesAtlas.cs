@@ -51,12 +51,48 @@ public class TexturesAtlas
         material = graphics.createMaterial(IGraphics.SIMPLE_TEXTURE_SHADER);
         material?.setTexture("_MainTex", texture);
         addTextureSettings(null, 0, 0, texture.width, texture.height);
+        refuseRegionsOutsideSheet();
         foreach (TextureSettings region in regions) calcTextureUVSettings(region);
+    }
+
+    /// <summary>
+    /// Whether a region's size fits the sheet: not negative, and not reaching past its right or bottom edge (a
+    /// position left of or above the sheet addresses the sheet's wrap).
+    /// </summary>
+    public bool liesOnSheet(int x, int y, int w, int h) =>
+        w >= 0 && h >= 0 && w <= width && h <= height && (long)x + w <= width && (long)y + h <= height;
+
+    // Named regions that do not lie on the sheet are dropped with one line, so that they read as absent and draw
+    // nothing rather than sampling whatever the sheet's wrap puts there.
+    private void refuseRegionsOutsideSheet()
+    {
+        List<string>? refused = null;
+        foreach (TextureSettings r in regions)
+        {
+            if (r.textureName != null && !liesOnSheet(r.x, r.y, r.width, r.height)) (refused ??= new List<string>()).Add(r.textureName);
+        }
+        if (refused == null) return;
+        var kept = regions.Where(r => r.textureName == null || !refused.Contains(r.textureName)).ToList();
+        regions.Clear();
+        positions.Clear();
+        foreach (TextureSettings r in kept)
+        {
+            if (r.textureName == null) sheetRegion = regions.Count;
+            else positions.TryAdd(r.textureName, regions.Count);
+            regions.Add(r);
+        }
+        Log.write("Refused atlas regions of " + url + " (negative, too large or off the " + width + " x " + height
+            + " sheet): " + string.Join(", ", refused.Take(5)) + (refused.Count > 5 ? ", ..." : ""));
     }
 
     /// <summary>A new region; one of the same name is replaced in place, else it is appended.</summary>
     public void addTextureSettings(string? textureName, int x, int y, int width, int height)
     {
+        if (textureName != null && texture != null && !liesOnSheet(x, y, width, height))
+        {
+            Log.write("Refused atlas region " + textureName + " of " + url + " (off the " + this.width + " x " + this.height + " sheet)");
+            return;
+        }
         var record = new TextureSettings(textureName, 0, 0, x, y, width, height);
         if (texture != null) calcTextureUVSettings(record);
         if (textureName == null)

@@ -77,30 +77,26 @@ public class TexturesAtlasLoader
     // region's x, y, w or h is not an integer.
     private static bool readRegions(byte[] bytes, string path, TexturesAtlas atlas)
     {
-        using JsonDocument? doc = AssetReading.parse(bytes, out string? error);
-        if (doc == null)
-        {
-            Log.write("Unreadable atlas data: " + path + " (" + error + ")");
-            return false;
-        }
-        JsonElement root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("frames", out JsonElement frames)
-            || frames.ValueKind != JsonValueKind.Object)
-        {
-            Log.write("Unreadable atlas data: " + path + " (no \"frames\" object)");
-            return false;
-        }
         var found = new List<(string name, int x, int y, int w, int h)>();
-        foreach (JsonProperty region in frames.EnumerateObject())
+        string? problem = AssetReading.readJson(bytes, path, root =>
         {
-            if (region.Value.ValueKind != JsonValueKind.Object || !region.Value.TryGetProperty("frame", out JsonElement frame)
-                || !AssetReading.tryReadInt(frame, "x", out int x) || !AssetReading.tryReadInt(frame, "y", out int y)
-                || !AssetReading.tryReadInt(frame, "w", out int w) || !AssetReading.tryReadInt(frame, "h", out int h))
+            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("frames", out JsonElement frames)
+                || frames.ValueKind != JsonValueKind.Object)
+                return "no \"frames\" object";
+            foreach (JsonProperty region in frames.EnumerateObject())
             {
-                Log.write("Unreadable atlas data: " + path + " (region \"" + region.Name + "\" lacks an integer x, y, w or h)");
-                return false;
+                if (region.Value.ValueKind != JsonValueKind.Object || !region.Value.TryGetProperty("frame", out JsonElement frame)
+                    || !AssetReading.tryReadInt(frame, "x", out int x) || !AssetReading.tryReadInt(frame, "y", out int y)
+                    || !AssetReading.tryReadInt(frame, "w", out int w) || !AssetReading.tryReadInt(frame, "h", out int h))
+                    return "region \"" + region.Name + "\" lacks an integer x, y, w or h";
+                found.Add((region.Name, x, y, w, h));
             }
-            found.Add((region.Name, x, y, w, h));
+            return null;
+        });
+        if (problem != null)
+        {
+            Log.write("Unreadable atlas data: " + path + " (" + problem + ")");
+            return false;
         }
         foreach (var (name, x, y, w, h) in found) atlas.addTextureSettings(name, x, y, w, h);
         return true;

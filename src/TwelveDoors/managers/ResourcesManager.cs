@@ -68,6 +68,9 @@ public class ResourcesManager
         langCode = getLanguage();
     }
 
+    private bool commonAtlasAnswered;
+    private readonly HashSet<BitmapFontLoader> answeredGlyphFonts = new();
+
     private BitmapFontLoader glyphFont(float charsScale, float yOffset)
     {
         var font = new BitmapFontLoader(activity) { charsScale = charsScale, yOffset = yOffset };
@@ -173,8 +176,9 @@ public class ResourcesManager
         }
         else if (url == AtlasRegions.COMMON_ATLAS)
         {
-            if (data == null) return;
+            // A common atlas that failed was reported by its loader; the game comes up without its pictures.
             commonAtlas = data;
+            commonAtlasAnswered = true;
             controlsMain = cut(data, AtlasRegions.CONTROLS_MAIN);
             checkResourcesLoaded();
         }
@@ -184,13 +188,21 @@ public class ResourcesManager
     public static SimpleSprite cut(TexturesAtlas? atlas, AtlasRegion region) =>
         new(atlas, region.name, region.cols, region.rows, region.xOffset, region.yOffset, region.wOffset, region.hOffset);
 
-    public void onBitmapFontLoaded(BitmapFontLoader loader) => checkResourcesLoaded();
+    public void onBitmapFontLoaded(BitmapFontLoader loader)
+    {
+        answeredGlyphFonts.Add(loader);
+        checkResourcesLoaded();
+    }
 
-    /// <summary>Raises <see cref="onResourcesLoaded"/>, once, when the common atlas, the sprite fonts and the three glyph fonts are in.</summary>
+    /// <summary>
+    /// Raises <see cref="onResourcesLoaded"/>, once, when the common atlas, the sprite fonts and the three glyph
+    /// fonts have answered. One that failed does not hold the game on the preload screen for ever: its loader
+    /// reported it, and the game comes up without those pictures (a language without its glyph font shows no text).
+    /// </summary>
     public void checkResourcesLoaded()
     {
         if (resourcesLoaded) return;
-        if (commonAtlas == null || defaultFont == null || !chineseFont.loaded || !hindiFont.loaded || !arabicFont.loaded) return;
+        if (!commonAtlasAnswered || defaultFont == null || answeredGlyphFonts.Count < 3) return;
         resourcesLoaded = true;
         texturesProvider.onTexturesAtlasLoaded -= onTexturesAtlasLoaded;
         onResourcesLoaded?.Invoke();

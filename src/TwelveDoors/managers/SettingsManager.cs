@@ -15,6 +15,15 @@ public class SettingsManager
     public const int ARR_STATES_COUNT = 15;
     public const int MAX_ITEMS_COUNT = 20;
 
+    /// <summary>
+    /// The most coins the balance holds, far enough below the integer limit that a reward added to it can never wrap
+    /// round to a negative count.
+    /// </summary>
+    public const int MAX_COINS = 999_999_999;
+
+    /// <summary>The range of the other stored counters (times in frames, scores, completions, the streak).</summary>
+    public const int MAX_COUNTER = 999_999_999;
+
     /// <summary>No puzzle keeps a longer array; a stored length above it is cut to it.</summary>
     public const int MAX_ARR_STATE_LENGTH = 256;
 
@@ -83,6 +92,12 @@ public class SettingsManager
     /// <summary>How many stored values were out of range and were corrected when the store was read.</summary>
     public int correctedValues { get; private set; }
 
+    /// <summary>How many stored values were no number where one belongs, and read as their defaults.</summary>
+    public int unreadableValues { get; private set; }
+
+    /// <summary>Saves that failed one after another; each waits longer before the next try.</summary>
+    public int saveFailures { get; private set; }
+
     public SettingsManager(IPlatform activity, RemoteSettingsManager? remoteSettingsManager, ResourcesManager? resourcesManager)
     {
         this.remoteSettingsManager = remoteSettingsManager;
@@ -111,39 +126,52 @@ public class SettingsManager
     {
         for (int level = 0; level < LEVELS_COUNT; level++)
         {
-            bestTime[level] = store.getInt(levelKey(level, "bestTime"), 0);
-            bestScore[level] = store.getInt(levelKey(level, "bestScore"), 0);
+            bestTime[level] = checkedRange(readInt(levelKey(level, "bestTime"), 0), 0, MAX_COUNTER);
+            bestScore[level] = checkedRange(readInt(levelKey(level, "bestScore"), 0), 0, MAX_COUNTER);
             inventoryList[level] = new int[MAX_ITEMS_COUNT];
-            int count = checkedRange(store.getInt(levelKey(level, "inventoryCount"), 0), 0, MAX_ITEMS_COUNT);
+            int count = checkedRange(readInt(levelKey(level, "inventoryCount"), 0), 0, MAX_ITEMS_COUNT);
             inventoryCount[level] = count;
-            for (int i = 0; i < count; i++) inventoryList[level][i] = store.getInt(inventoryKey(level, i), 0);
+            for (int i = 0; i < count; i++) inventoryList[level][i] = readInt(inventoryKey(level, i), 0);
             statesList[level] = new int[STATES_COUNT];
-            for (int i = 0; i < STATES_COUNT; i++) statesList[level][i] = store.getInt(stateKey(level, i), 0);
+            for (int i = 0; i < STATES_COUNT; i++) statesList[level][i] = readInt(stateKey(level, i), 0);
+            foreach (int counter in new[] { STATE_GAME_TIME, STATE_COMPLETE_TIMES })
+                statesList[level][counter] = checkedRange(statesList[level][counter], 0, MAX_COUNTER);
             arrStatesList[level] = new int[ARR_STATES_COUNT][];
             for (int j = 0; j < ARR_STATES_COUNT; j++)
             {
-                int length = checkedRange(store.getInt(arrLengthKey(level, j), 0), 0, MAX_ARR_STATE_LENGTH);
+                int length = checkedRange(readInt(arrLengthKey(level, j), 0), 0, MAX_ARR_STATE_LENGTH);
                 var arr = new int[length];
-                for (int k = 0; k < length; k++) arr[k] = store.getInt(arrStateKey(level, j, k), 0);
+                for (int k = 0; k < length; k++) arr[k] = readInt(arrStateKey(level, j, k), 0);
                 arrStatesList[level][j] = arr;
             }
         }
-        activeMiniGame = checkedRange(store.getInt("activeMiniGame", 0), 0, MINI_GAMES_ORDER_MAPPING.Length - 1, 0);
-        activeLevel = checkedRange(store.getInt("activeLevel", 1), 1, LEVELS_COUNT - 1, 1);
-        coins = store.getInt("coins", 0);
-        rated = store.getInt("gameRated", 0) == 1;
-        nextDailyBonusDay = checkedRange(store.getInt("nextDailyBonusDay", 0), 0, MAX_DAY_NUMBER);
-        dailyBonusIndex = checkedRange(store.getInt("dailyBonusIndex", 0), 0, int.MaxValue);
+        activeMiniGame = checkedRange(readInt("activeMiniGame", 0), 0, MINI_GAMES_ORDER_MAPPING.Length - 1, 0);
+        activeLevel = checkedRange(readInt("activeLevel", 1), 1, LEVELS_COUNT - 1, 1);
+        coins = checkedRange(readInt("coins", 0), 0, MAX_COINS);
+        rated = readInt("gameRated", 0) == 1;
+        nextDailyBonusDay = checkedRange(readInt("nextDailyBonusDay", 0), 0, MAX_DAY_NUMBER);
+        dailyBonusIndex = checkedRange(readInt("dailyBonusIndex", 0), 0, MAX_COUNTER);
         langCode = store.getString("langCode", null);
         if (!string.IsNullOrEmpty(langCode) && !isLanguage(langCode))
         {
             langCode = null;
             correctedValues++;
         }
-        lastNewAppPromo = store.getString("lastNewAppPromo", null);
-        lastBookPromo = store.getString("lastBookPromo", null);
-        soundsEnabled = store.getInt("soundsEnabled", 1) == 1;
+        lastNewAppPromo = checkedText(store.getString("lastNewAppPromo", null));
+        lastBookPromo = checkedText(store.getString("lastBookPromo", null));
+        soundsEnabled = readInt("soundsEnabled", 1) == 1;
         if (correctedValues > 0) Log.write("Preferences: " + correctedValues + " stored values were out of range and were corrected");
+        if (unreadableValues > 0) Log.write("Preferences: " + unreadableValues + " stored values were no number and read as their defaults");
+    }
+
+    /// <summary>The stored integer, or the default when absent; a stored text that is no number is counted and reads as the default.</summary>
+    private int readInt(string key, int defaultValue)
+    {
+        int value = store.getInt(key, defaultValue);
+        if (value == defaultValue && store.getString(key, null) is string text
+            && !int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out _))
+            unreadableValues++;
+        return value;
     }
 
     /// <summary>The value within [min, max]; outside it, <paramref name="fallback"/> or the nearest end. Counted as corrected.</summary>
@@ -152,6 +180,16 @@ public class SettingsManager
         if (value >= min && value <= max) return value;
         correctedValues++;
         return fallback ?? (value < min ? min : max);
+    }
+
+    /// <summary>Longer stored texts are no package id or link the game wrote; they read as never set.</summary>
+    public const int MAX_TEXT_LENGTH = 2048;
+
+    private string? checkedText(string? text)
+    {
+        if (text == null || text.Length <= MAX_TEXT_LENGTH) return text;
+        correctedValues++;
+        return null;
     }
 
     public static bool isLanguage(string? code) => code != null && Array.IndexOf(LANG_ORDER, code) >= 0;
@@ -206,8 +244,19 @@ public class SettingsManager
         store.setString("lastNewAppPromo", lastNewAppPromo ?? "");
         store.setString("lastBookPromo", lastBookPromo ?? "");
         store.setInt("soundsEnabled", soundsEnabled ? 1 : 0);
-        // A store that could not write keeps the change pending, so the next request or the exit tries again.
-        if (!store.save()) unsaveDataHold = true;
+        if (store.save())
+        {
+            saveFailures = 0;
+            return;
+        }
+        // A store that could not write keeps the change pending and tries again later, waiting twice as long after
+        // each failure up to the longest delay of a save (a full disk is not hammered every frame); a new request or
+        // the exit tries again sooner.
+        unsaveDataHold = true;
+        saveFailures++;
+        int wait = System.Math.Min(SAVE_TIMEOUT, CHECK_SAVE_TIMEOUT << System.Math.Min(saveFailures - 1, 4));
+        saveTimeout = wait;
+        checkSaveTimeout = wait;
     }
 
     /// <summary>At exit: writes any unsaved change.</summary>
@@ -303,9 +352,10 @@ public class SettingsManager
 
     // ---- Coins and the daily bonus ----
 
+    /// <summary>The balance becomes the amount, kept within 0 to <see cref="MAX_COINS"/>.</summary>
     public void setCoins(int amount)
     {
-        coins = amount;
+        coins = System.Math.Clamp(amount, 0, MAX_COINS);
         saveState();
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Text.Json;
+using TwelveDoors.graphics;
 using TwelveDoors.platform;
 
 namespace TwelveDoors.managers;
@@ -27,45 +28,44 @@ public class TextsProvider
 
     private IEnumerator loadRoutine(string path)
     {
-        string? text = null;
-        if (activity.assets.readsAsynchronously)
-        {
-            bool done = false;
-            activity.assets.request(path, bytes =>
-            {
-                text = bytes == null ? null : TextDecoding.utf8(bytes);
-                done = true;
-            });
-            while (!done) yield return null;
-        }
-        else
-        {
-            text = activity.assets.readText(path);
-        }
-        loaded = text != null && read(text);
+        var file = new AssetRead();
+        yield return AssetReading.read(activity.assets, path, file);
+        loaded = file.bytes != null && read(AssetReading.decode(file.bytes, path), path);
         onTextsLoadedAction?.Invoke();
     }
 
-    private bool read(string text)
+    private bool read(string text, string path)
     {
-        try
+        var read = new List<(string key, string text)>();
+        int unreadable = 0;
+        string? problem = AssetReading.readJson(text, root =>
         {
-            using JsonDocument doc = JsonDocument.Parse(text);
-            if (doc.RootElement.ValueKind != JsonValueKind.Object
-                || !doc.RootElement.TryGetProperty("texts", out JsonElement texts)
-                || texts.ValueKind != JsonValueKind.Object) return true;
+            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("texts", out JsonElement texts)
+                || texts.ValueKind != JsonValueKind.Object) return null;
             foreach (JsonProperty p in texts.EnumerateObject())
             {
                 if (p.Value.ValueKind != JsonValueKind.String) continue;
-                textsDictionary[p.Name] = p.Value.GetString()!.Replace("\\n", "\n", StringComparison.Ordinal);
+                try
+                {
+                    read.Add((p.Name, p.Value.GetString()!.Replace("\\n", "\n", StringComparison.Ordinal)));
+                }
+                catch (InvalidOperationException)
+                {
+                    // A key or text with a lone surrogate escape: that one text is left out.
+                    unreadable++;
+                }
             }
-            return true;
-        }
-        catch (JsonException e)
+            return null;
+        });
+        if (unreadable > 0) Log.write("Incorrect texts file: " + path + " (" + unreadable + " unreadable texts left out)");
+        if (problem != null)
         {
-            Log.write("Incorrect texts file: " + e.Message);
+            // Nothing of a broken file is taken: the texts stay as they were.
+            Log.write("Incorrect texts file: " + path + " (" + problem + ")");
             return false;
         }
+        foreach (var (key, value) in read) textsDictionary[key] = value;
+        return true;
     }
 
     /// <summary>The text of the key (the key itself when there is none) with the parameters substituted.</summary>

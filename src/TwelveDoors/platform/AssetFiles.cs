@@ -70,22 +70,16 @@ public sealed class DiskAssetFiles : IAssetFiles
         return full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
     }
 
+    /// <summary>No asset of the game comes near this size; a larger file is not read.</summary>
+    public const long MAX_ASSET_BYTES = 256L * 1024 * 1024;
+
     public byte[]? readBytes(string path)
     {
         string? full = resolve(path);
-        if (full == null || !File.Exists(full)) return null;
-        try
-        {
-            return File.ReadAllBytes(full);
-        }
-        catch (IOException)
-        {
-            return null;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return null;
-        }
+        if (full == null) return null;
+        byte[]? bytes = OutsideFiles.read(full, MAX_ASSET_BYTES, out string? problem);
+        if (problem != null) Log.write("Asset " + path + " " + problem);
+        return bytes;
     }
 
     public string? readText(string path)

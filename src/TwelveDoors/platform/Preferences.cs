@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace TwelveDoors.platform;
 
 /// <summary>
@@ -7,7 +9,10 @@ public interface IPreferenceStore
 {
     bool hasKey(string key);
 
-    /// <summary>The stored integer, or <paramref name="defaultValue"/> when the key is absent or holds a string.</summary>
+    /// <summary>
+    /// The stored integer, or <paramref name="defaultValue"/> when the key is absent or holds a string that is no
+    /// decimal integer.
+    /// </summary>
     int getInt(string key, int defaultValue);
 
     /// <summary>The stored string, or <paramref name="defaultValue"/> when the key is absent or holds an integer.</summary>
@@ -37,15 +42,31 @@ public abstract class PreferenceTable : IPreferenceStore
 
     public bool hasKey(string key) => values.ContainsKey(key);
 
-    public int getInt(string key, int defaultValue) =>
-        values.TryGetValue(key, out PreferenceValue v) && !v.isText ? v.number : defaultValue;
+    /// <summary>Keys set since the table was made.</summary>
+    protected readonly HashSet<string> setKeys = new(StringComparer.Ordinal);
+
+    // A whole number written as text ("4321") reads as the number it spells.
+    public int getInt(string key, int defaultValue)
+    {
+        if (!values.TryGetValue(key, out PreferenceValue v)) return defaultValue;
+        if (!v.isText) return v.number;
+        return int.TryParse(v.text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) ? n : defaultValue;
+    }
 
     public string? getString(string key, string? defaultValue) =>
         values.TryGetValue(key, out PreferenceValue v) && v.isText ? v.text : defaultValue;
 
-    public void setInt(string key, int value) => values[key] = PreferenceValue.of(value);
+    public void setInt(string key, int value)
+    {
+        values[key] = PreferenceValue.of(value);
+        setKeys.Add(key);
+    }
 
-    public void setString(string key, string value) => values[key] = PreferenceValue.of(value ?? "");
+    public void setString(string key, string value)
+    {
+        values[key] = PreferenceValue.of(value ?? "");
+        setKeys.Add(key);
+    }
 
     public abstract bool save();
 

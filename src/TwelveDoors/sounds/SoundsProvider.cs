@@ -191,20 +191,11 @@ public class SoundsLibLoader
     {
         var info = new SoundLibraryInfo(libId, url);
         var clips = new List<(string name, string file)>();
-        using (JsonDocument? doc = AssetReading.parse(bytes, out string? error))
+        string? problem = AssetReading.readJson(bytes, listPath, root =>
         {
-            if (doc == null)
-            {
-                Log.write("Unreadable sound library: " + listPath + " (" + error + ")");
-                return false;
-            }
-            JsonElement root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("sounds", out JsonElement sounds)
                 || sounds.ValueKind != JsonValueKind.Object)
-            {
-                Log.write("Unreadable sound library: " + listPath + " (no \"sounds\" object)");
-                return false;
-            }
+                return "no \"sounds\" object";
             foreach (JsonProperty sound in sounds.EnumerateObject())
             {
                 string fileName = sound.Name;
@@ -215,6 +206,12 @@ public class SoundsLibLoader
                 }
                 clips.Add((sound.Name, info.clipFile(fileName)));
             }
+            return null;
+        });
+        if (problem != null)
+        {
+            Log.write("Unreadable sound library: " + listPath + " (" + problem + ")");
+            return false;
         }
         foreach (var (name, file) in clips)
         {

@@ -70,6 +70,19 @@ public class DesktopWindowTests
     }
 
     [DisplayFact(x11 = true)]
+    public void two_quick_sigterms_still_end_the_run_through_the_exit_call_once()
+    {
+        using var p = DesktopProcess.startReady("demo: started", TIMEOUT, output.WriteLine, "--demo");
+        Assert.True(p.waitForOutput("demo: started", TIMEOUT), p.describe());
+        Thread.Sleep(300);
+        p.signal(SIGTERM);
+        p.signal(SIGTERM);
+        int? code = p.waitForExit(TIMEOUT);
+        Assert.True(code == 0, $"exit code {code}\n{p.describe()}");
+        Assert.Single(p.output.Split('\n'), l => l.StartsWith("demo: ", StringComparison.Ordinal) && l.Contains(" frames", StringComparison.Ordinal));
+    }
+
+    [DisplayFact(x11 = true)]
     public void closing_the_window_ends_the_run_through_the_exit_call_once()
     {
         using var p = DesktopProcess.startReady("demo: started", TIMEOUT, output.WriteLine, "--demo");

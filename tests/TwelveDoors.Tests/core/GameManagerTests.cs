@@ -2,6 +2,7 @@ using TwelveDoors.ad;
 using TwelveDoors.managers;
 using TwelveDoors.platform;
 using TwelveDoors.platform.headless;
+using TwelveDoors.scenes;
 
 namespace TwelveDoors.Tests.core;
 
@@ -38,6 +39,18 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void ASceneWhoseDestroyFailsAtExitStillLetsThePendingChangeBeWritten()
+    {
+        var store = new MemoryPreferenceStore();
+        var f = new GameFixture(preferences: store).probe(0).probe(1, s => s.onDestroy = _ => throw new InvalidOperationException("broken"));
+        f.startWithManagers();
+        f.game.scenesManager!.setScene(1);
+        f.game.settingsManager!.setCoins(42);
+        Assert.Throws<InvalidOperationException>(() => f.host.exit());
+        Assert.Equal(42, store.reopen().getInt("coins", 0));
+    }
+
+    [Fact]
     public void TheFrameRunsTheDelayedSave()
     {
         var store = new MemoryPreferenceStore();
@@ -66,15 +79,20 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void WithoutAssetsThePreloadWaitsUninitialisedAndTheGameRunsOn()
+    public void WithoutAnyAssetsTheGameStillComesUpToTheTitleWhereTheBackKeyQuits()
     {
         var game = new GameManager();
         var host = new HeadlessHost(game, Path.GetTempPath(), 1000, 1000);
+        using var log = Log.capture();
         host.step(40);
-        Assert.IsType<global::TwelveDoors.scenes.introPreload.IntroPreload>(game.scenesManager!.scene);
-        Assert.False(game.scenesManager.scene!.isInitialized());
-        Assert.Null(game.settingsManager);
+        Assert.NotNull(game.settingsManager);
+        host.step(400);
+        Assert.Equal(ScenesCodes.SCENE_INTRO_MAIN, game.scenesManager!.sceneCode);
+        Assert.True(game.scenesManager.scene!.isInitialized());
         Assert.Equal(800, GameManager.GAME_WIDTH);
+        host.pressBack();
+        host.step(30);
+        Assert.True(host.exited);
     }
 }
 

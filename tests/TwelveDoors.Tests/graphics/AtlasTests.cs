@@ -64,6 +64,26 @@ public class AtlasTests : IDisposable
         Assert.Equal((12, -3, 40, 7), (s.x, s.y, s.width, s.height));
     }
 
+    [Theory]
+    [InlineData(0, 0, -1, 4)]
+    [InlineData(0, 0, 4, int.MinValue)]
+    [InlineData(0, 0, int.MaxValue, 4)]
+    [InlineData(60, 0, 5, 4)]
+    [InlineData(0, 61, 4, 4)]
+    [InlineData(int.MaxValue, 0, 4, 4)]
+    public void aRegionWhoseSizeDoesNotFitTheSheetIsRefusedWithALineAndDrawsNothing(int x, int y, int w, int h)
+    {
+        folder.write("Images/off.json", "{\"frames\": {\"good\": {\"frame\": {\"x\": 0, \"y\": 0, \"w\": 64, \"h\": 64}}, "
+            + "\"bad\": {\"frame\": {\"x\": " + x + ", \"y\": " + y + ", \"w\": " + w + ", \"h\": " + h + "}}}}");
+        folder.write("Images/off.png", TestPng.make(64, 64));
+        using var capture = Log.capture();
+        TexturesAtlas atlas = load("off").loader.texturesAtlas!;
+        Assert.NotNull(atlas.getTextureSettings("good"));
+        Assert.Null(atlas.getTextureSettings("bad"));
+        Assert.Contains(capture.lines, l => l.Contains("off", StringComparison.Ordinal) && l.Contains("bad", StringComparison.Ordinal));
+        Assert.Equal(0, new SimpleSprite(atlas, "bad", 1, 1).totalFrames);
+    }
+
     [Fact]
     public void aRegionOfAnExistingNameIsReplacedInPlace()
     {
@@ -80,7 +100,7 @@ public class AtlasTests : IDisposable
         // A duplicate name in the file does the same.
         folder.write("Images/dup.json", "{\"frames\": {\"a\": {\"frame\": {\"x\": 1, \"y\": 1, \"w\": 1, \"h\": 1}}, " +
             "\"b\": {\"frame\": {\"x\": 2, \"y\": 2, \"w\": 2, \"h\": 2}}, \"a\": {\"frame\": {\"x\": 9, \"y\": 9, \"w\": 9, \"h\": 9}}}}");
-        folder.write("Images/dup.png", TestPng.make(16, 16));
+        folder.write("Images/dup.png", TestPng.make(32, 32));
         TexturesAtlas read = load("dup").loader.texturesAtlas!;
         Assert.Equal(new string?[] { "a", "b", null }, read.settings.Select(s => s.textureName));
         Assert.Equal(9, read.settings[0].x);

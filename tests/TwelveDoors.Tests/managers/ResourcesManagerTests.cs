@@ -89,17 +89,17 @@ public class ResourcesLoadingTests
 
     [Theory]
     [MemberData(nameof(MissingPieces))]
-    public void AMissingCommonPieceKeepsTheGameOnThePreloadScreenAndSaysSoInOneLine(string leftOut, string line)
+    public void AMissingCommonPieceIsReportedInOneLineAndTheGameComesUpWithoutIt(string leftOut, string line)
     {
         using var assets = new PartialAssets(leftOut);
         using var log = Log.capture();
         var run = new RealGame(assets.root);
         run.host.step(300);
-        Assert.IsType<IntroPreload>(run.game.scenesManager!.scene);
-        Assert.False(run.game.resourcesManager!.isResourcesLoaded);
-        Assert.Null(run.game.settingsManager);
-        Assert.Contains("splash", run.drawnRegions());
-        Assert.Equal(new[] { line }, log.lines);
+        Assert.True(run.game.resourcesManager!.isResourcesLoaded);
+        Assert.NotNull(run.game.settingsManager);
+        Assert.IsNotType<IntroPreload>(run.game.scenesManager!.scene);
+        Assert.Single(log.lines, line);
+        Assert.DoesNotContain(log.lines, l => l.StartsWith("Missing", StringComparison.Ordinal) && l != line);
     }
 }
 

@@ -130,7 +130,9 @@ public class PreferenceKeysTests
             s.bestTime[level] = 1000 + level;
             s.bestScore[level] = 2000 + level;
             for (int item = 0; item < level % 6; item++) s.addInventoryItem(level, 300 + item, 0);
-            for (int i = 0; i < SettingsManager.STATES_COUNT; i++) s.setState(level, i, level * 1000 + i - 50);
+            // Negative values too, except in the play time and the completion count, which are counters.
+            for (int i = 0; i < SettingsManager.STATES_COUNT; i++)
+                s.setState(level, i, level * 1000 + i - (i is SettingsManager.STATE_GAME_TIME or SettingsManager.STATE_COMPLETE_TIMES ? 0 : 50));
             for (int j = 0; j < SettingsManager.ARR_STATES_COUNT; j++)
                 s.setArrState(level, j, Enumerable.Range(0, (level + j) % 7).Select(k => level * 100 + j * 10 + k).ToArray());
         }
@@ -319,17 +321,101 @@ public class StoredValueCheckTests
     }
 
     [Fact]
-    public void ValuesOfTheWrongKindReadAsAbsent()
+    public void ValuesOfTheWrongKindReadAsAbsentAndWholeNumbersWrittenAsTextAsMeant()
     {
         var s = readBack(st =>
         {
             st.setString("coins", "lots");
             st.setInt("langCode", 5);
-            st.setString("level_2_arrLength0", "9");
+            st.setString("level_2_arrLength0", "x9");
+            st.setString("level_3_arrLength0", "2");
+            st.setString("level_3_arrState0_1", "-7");
+            st.setString("activeLevel", "4");
         }, out _);
         Assert.Equal(0, s.coins);
         Assert.Null(s.langCode);
         Assert.Empty(s.getArrState(2, 0));
+        Assert.Equal(new[] { 0, -7 }, s.getArrState(3, 0));
+        Assert.Equal(4, s.activeLevel);
+    }
+}
+
+public class SaveFailureAndRangeTests
+{
+    [Fact]
+    public void AFailingSaveIsRetriedWithGrowingPausesAtTheDelayedSavePaceAndWritesOnceTheStoreRecovers()
+    {
+        var f = new SettingsFixture();
+        f.memory.failSaves = true;
+        f.settings.saveState();
+        for (int i = 0; i < 60 + 900; i++) f.settings.update();
+        // Tries at 60, then 60, 120, 240 and 450 frames apart: five in all, never one per frame.
+        Assert.Equal(5, f.memory.failedSaveCount);
+        f.memory.failSaves = false;
+        for (int i = 0; i < SettingsManager.SAVE_TIMEOUT; i++) f.settings.update();
+        Assert.Equal(1, f.memory.saveCount);
+        Assert.False(f.settings.unsaveDataHold);
+        Assert.Equal(0, f.settings.saveFailures);
+    }
+
+    [Theory]
+    [InlineData("coins", int.MaxValue, SettingsManager.MAX_COINS)]
+    [InlineData("coins", -5, 0)]
+    [InlineData("dailyBonusIndex", int.MaxValue, SettingsManager.MAX_COUNTER)]
+    [InlineData("level_4_bestTime", int.MaxValue, SettingsManager.MAX_COUNTER)]
+    [InlineData("level_4_bestScore", -1, 0)]
+    [InlineData("level_4_state2", int.MaxValue, SettingsManager.MAX_COUNTER)]
+    [InlineData("level_4_state3", int.MinValue, 0)]
+    public void StoredCountersAreClampedToTheirRange(string key, int stored, int expected)
+    {
+        var store = new MemoryPreferenceStore();
+        store.setInt(key, stored);
+        store.save();
+        using var capture = Log.capture();
+        var f = new SettingsFixture(store.reopen());
+        f.settings.saveState();
+        f.settings.saveStateData();
+        Assert.Equal(expected, f.memory.saved[key].number);
+        Assert.Equal(1, f.settings.correctedValues);
+    }
+
+    [Fact]
+    public void APromotionTextLongerThanAnyLinkReadsAsNeverShown()
+    {
+        var store = new MemoryPreferenceStore();
+        store.setString("lastBookPromo", new string('x', SettingsManager.MAX_TEXT_LENGTH + 1));
+        store.setString("lastNewAppPromo", SettingsManager.NEW_APP_PROMO);
+        store.save();
+        var s = new SettingsFixture(store.reopen()).settings;
+        Assert.Null(s.lastBookPromo);
+        Assert.Equal(SettingsManager.NEW_APP_PROMO, s.lastNewAppPromo);
+        Assert.Equal(1, s.correctedValues);
+    }
+
+    [Fact]
+    public void CoinsAtTheLimitPlusARewardStayAtTheLimit()
+    {
+        var store = new MemoryPreferenceStore();
+        store.setInt("coins", int.MaxValue);
+        store.save();
+        var f = new SettingsFixture(store.reopen());
+        f.settings.setCoins(f.settings.coins + 300);
+        f.settings.saveStateData();
+        Assert.Equal(SettingsManager.MAX_COINS, f.memory.saved["coins"].number);
+    }
+
+    [Fact]
+    public void ValuesThatAreNoNumberAreCountedAndLogged()
+    {
+        var store = new MemoryPreferenceStore();
+        store.setString("coins", "lots");
+        store.setString("level_1_state7", "x");
+        store.setString("activeLevel", "3");
+        store.save();
+        using var capture = Log.capture();
+        var s = new SettingsFixture(store.reopen()).settings;
+        Assert.Equal(2, s.unreadableValues);
+        Assert.Contains(capture.lines, l => l.Contains("2 stored values were no number", StringComparison.Ordinal));
     }
 }
 

@@ -118,11 +118,16 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void EntriesThatAreNeitherWholeNumbersNorTextReadAsAbsent()
+    public void EntriesThatAreNeitherWholeNumbersNorTextReadAsAbsentAndAreReported()
     {
-        write(file, "{\"values\":{\"coins\":12.5,\"a\":true,\"b\":null,\"c\":{\"x\":1},\"d\":99999999999,\"e\":-7,\"f\":\"ok\"}}");
+        write(file, "{\"values\":{\"coins\":12.5,\"a\":true,\"b\":null,\"c\":{\"x\":1},\"d\":99999999999,\"e\":-7,\"f\":\"ok\",\"g\":8.0}}");
+        using var capture = Log.capture();
         var store = FilePreferenceStore.open(folder);
-        Assert.Null(store.openReport);
+        Assert.Equal(capture.lines.Single(), store.openReport);
+        Assert.Contains("5 values", store.openReport);
+        Assert.Contains("coins", store.openReport);
+        Assert.Empty(store.setAside);
+        Assert.Equal(8, store.getInt("g", 0));
         Assert.False(store.hasKey("coins"));
         Assert.False(store.hasKey("d"));
         Assert.Equal(-7, store.getInt("e", 0));
@@ -141,6 +146,40 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.False(store.save());
         Assert.False(store.save());
         Assert.Single(capture.lines);
+    }
+
+    [Fact]
+    public void WhenThePreviousCopyCannotBeKeptTheNewValuesAreStillSaved()
+    {
+        var store = FilePreferenceStore.open(folder);
+        store.setInt("coins", 1);
+        Assert.True(store.save());
+        Directory.CreateDirectory(previous);
+        using var capture = Log.capture();
+        store.setInt("coins", 2);
+        Assert.True(store.save());
+        store.setInt("coins", 3);
+        Assert.True(store.save());
+        Assert.Equal(3, FilePreferenceStore.open(folder).getInt("coins", 0));
+        Assert.Contains("previous copy", capture.lines.Single());
+    }
+
+    [Fact]
+    public void AFileGrownByForeignKeysIsSavedWithTheGameKeysSoThatItReadsBack()
+    {
+        // Just under the limit as written by hand (no indentation); the store's own layout would pass it.
+        var text = new StringBuilder("{\"values\":{\"coins\":5");
+        for (int i = 0; text.Length < FilePreferenceStore.MAX_FILE_BYTES - 100; i++) text.Append(",\"k").Append(i).Append("\":1");
+        text.Append("}}");
+        write(file, text.ToString());
+        var store = FilePreferenceStore.open(folder);
+        Assert.Null(store.openReport);
+        store.setInt("coins", 6);
+        Assert.True(store.save());
+        Assert.True(new FileInfo(file).Length <= FilePreferenceStore.MAX_FILE_BYTES);
+        var again = FilePreferenceStore.open(folder);
+        Assert.Null(again.openReport);
+        Assert.Equal(6, again.getInt("coins", 0));
     }
 
     [Theory]

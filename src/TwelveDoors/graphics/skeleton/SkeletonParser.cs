@@ -35,16 +35,15 @@ public static class SkeletonParser
     /// <summary>Parses JSON text; null when the text is not JSON or holds no usable armature (the reason in failure, not logged).</summary>
     public static SkeletonData? parse(string text, string name, float scale, out string? failure)
     {
-        try
+        SkeletonData? data = null;
+        string? parsedFailure = null;
+        string? problem = AssetReading.readJson(text, root =>
         {
-            using JsonDocument document = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = 32 });
-            return parse(document.RootElement, name, scale, out failure);
-        }
-        catch (JsonException e)
-        {
-            failure = "not valid JSON (" + firstLine(e.Message) + ")";
+            data = parse(root, name, scale, out parsedFailure);
             return null;
-        }
+        }, maxDepth: 32);
+        failure = problem != null ? "not valid JSON (" + problem + ")" : parsedFailure;
+        return problem != null ? null : data;
     }
 
     /// <summary>Parses a JSON tree with a name (for the log, and the data's name when the file gives none) and a scale for every length.</summary>
@@ -62,12 +61,6 @@ public static class SkeletonParser
     }
 
     private static string text(double value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    private static string firstLine(string message)
-    {
-        int cut = message.IndexOf('\n');
-        return (cut < 0 ? message : message[..cut]).Trim();
-    }
 
     private static SkeletonData? parseRoot(JsonElement root, string name, float scale, Reporter report, out string? failure)
     {

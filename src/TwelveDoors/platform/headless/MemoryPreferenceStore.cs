@@ -11,9 +11,16 @@ public sealed class MemoryPreferenceStore : PreferenceTable
     /// <summary>Makes the next saves fail, as a full disk would.</summary>
     public bool failSaves { get; set; }
 
+    /// <summary>Saves asked for while <see cref="failSaves"/> held.</summary>
+    public int failedSaveCount { get; private set; }
+
     public override bool save()
     {
-        if (failSaves) return false;
+        if (failSaves)
+        {
+            failedSaveCount++;
+            return false;
+        }
         saveCount++;
         saved = snapshot();
         return true;

@@ -43,7 +43,11 @@ public class IntroDailyBonus : SScene
         if (s != null)
         {
             // A whole calendar day passed without collecting (or the clock went back): the streak starts again.
-            if (s.now > SettingsManager.dayStart(s.nextDailyBonusDay + 1) || s.isDailyBonusClockBehind()) s.dailyBonusIndex = 0;
+            if (s.now > SettingsManager.dayStart(s.nextDailyBonusDay + 1) || s.isDailyBonusClockBehind())
+            {
+                s.dailyBonusIndex = 0;
+                s.saveState();
+            }
             index = s.dailyBonusIndex;
         }
         int[] table = SettingsManager.DAILY_BONUS;

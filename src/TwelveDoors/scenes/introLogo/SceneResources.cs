@@ -24,6 +24,8 @@ public class SceneResources
     public SimpleSprite? balloon3;
 
     private bool raised;
+    private bool atlasAnswered;
+    private bool soundsAnswered;
 
     public SceneResources(ResourcesManager resourcesManager) => this.resourcesManager = resourcesManager;
 
@@ -39,8 +41,10 @@ public class SceneResources
 
     public void onTexturesAtlasLoaded(string url, TexturesAtlas? data)
     {
-        if (url == AtlasRegions.INTRO_LOGO_ATLAS && data != null && atlasData == null)
+        // An atlas that failed was reported by its loader: the scene comes up without its pictures.
+        if (url == AtlasRegions.INTRO_LOGO_ATLAS && !atlasAnswered)
         {
+            atlasAnswered = true;
             atlasData = data;
             background = ResourcesManager.cut(resourcesManager.commonAtlas, AtlasRegions.BACKGROUND);
             museum = ResourcesManager.cut(data, AtlasRegions.LOGO_MUSEUM);
@@ -53,12 +57,19 @@ public class SceneResources
         checkResourcesLoaded();
     }
 
-    public void onSoundsLibLoaded(string id) => checkResourcesLoaded();
+    public void onSoundsLibLoaded(string id)
+    {
+        if (id == libId) soundsAnswered = true;
+        checkResourcesLoaded();
+    }
 
-    /// <summary>Both in: stop listening to atlases and raise the event (the library subscription ends in <see cref="destroy"/>).</summary>
+    /// <summary>
+    /// Both have answered (a failed one without its pictures or sounds): stop listening to atlases and raise the
+    /// event (the library subscription ends in <see cref="destroy"/>).
+    /// </summary>
     public void checkResourcesLoaded()
     {
-        if (raised || atlasData == null || !resourcesManager.soundsProvider.isLibLoaded(libId)) return;
+        if (raised || !atlasAnswered || !soundsAnswered) return;
         raised = true;
         resourcesManager.texturesProvider.onTexturesAtlasLoaded -= onTexturesAtlasLoaded;
         onResourcesLoaded?.Invoke();

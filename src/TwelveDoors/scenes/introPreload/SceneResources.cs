@@ -8,7 +8,7 @@ public class SceneResources
 {
     public delegate void onResourcesLoadedAction();
 
-    /// <summary>Raised once, when the atlas is in.</summary>
+    /// <summary>Raised once, when the atlas has answered.</summary>
     public event onResourcesLoadedAction? onResourcesLoaded;
 
     public readonly ResourcesManager resourcesManager;
@@ -32,19 +32,17 @@ public class SceneResources
 
     public void onTexturesAtlasLoaded(string url, TexturesAtlas? data)
     {
-        if (url != AtlasRegions.INTRO_PRELOAD_ATLAS) return;
-        if (data != null && atlasData == null)
-        {
-            atlasData = data;
-            splash = ResourcesManager.cut(data, AtlasRegions.PRELOAD_SPLASH);
-            point = ResourcesManager.cut(data, AtlasRegions.PRELOAD_POINT);
-        }
+        if (url != AtlasRegions.INTRO_PRELOAD_ATLAS || raised) return;
+        // An atlas that failed was reported by its loader: the screen comes up without its pictures.
+        atlasData = data;
+        splash = ResourcesManager.cut(data, AtlasRegions.PRELOAD_SPLASH);
+        point = ResourcesManager.cut(data, AtlasRegions.PRELOAD_POINT);
         checkResourcesLoaded();
     }
 
     public void checkResourcesLoaded()
     {
-        if (raised || atlasData == null) return;
+        if (raised) return;
         raised = true;
         resourcesManager.texturesProvider.onTexturesAtlasLoaded -= onTexturesAtlasLoaded;
         onResourcesLoaded?.Invoke();

@@ -52,6 +52,21 @@ public class DailyBonusTests
     }
 
     [Fact]
+    public void ABrokenStreakIsSavedAsSoonAsTheScreenShowsIt()
+    {
+        var run = new MenuRun(now: FIRST_DAY);
+        collectOn(run, FIRST_DAY);
+        collectOn(run, FIRST_DAY.AddDays(1));
+        run.host.step(500);
+        Assert.Equal(2, run.store.saved["dailyBonusIndex"].number);
+        // Days later the screen opens and the player leaves the game before collecting.
+        run.now = FIRST_DAY.AddDays(5);
+        run.open<IntroDailyBonus>(ScenesCodes.SCENE_INTRO_DAILY_BONUS);
+        run.host.exit();
+        Assert.Equal(0, run.store.saved["dailyBonusIndex"].number);
+    }
+
+    [Fact]
     public void AClockSetBackMakesTheBonusDueAgainFromTheStartOfTheStreakButNeverTwiceOnOneDay()
     {
         var run = new MenuRun(now: FIRST_DAY);

@@ -6,8 +6,8 @@ namespace TwelveDoors.scenes.game.common;
 /// <summary>
 /// The loading gate of a level: the shared level atlas with the characters' parts, the shared puzzle atlas, the
 /// level's room and puzzle atlases, the sound library "level" and the two characters' skeletons. It reports once,
-/// when everything is in; a file that never arrives keeps the gate shut. A level's resources class only names its
-/// two atlases and its item sheets.
+/// when every file has answered, with whatever of them could be read. A level's resources class only names its two
+/// atlases and its item sheets.
 /// </summary>
 public class SLevelResources
 {
@@ -49,6 +49,8 @@ public class SLevelResources
     // Atlases requested and not arrived yet; after destroy each one is released as it comes.
     private readonly HashSet<string> pendingAtlases = new(StringComparer.Ordinal);
     private bool subscribed;
+    private bool soundsAnswered;
+    private int skeletonsAnswered;
     private bool reported;
     private bool destroyed;
 
@@ -120,9 +122,17 @@ public class SLevelResources
         checkResourcesLoaded();
     }
 
-    public void onSoundsLibLoaded(string libId) => checkResourcesLoaded();
+    public void onSoundsLibLoaded(string libId)
+    {
+        if (libId == SOUNDS_LIB_ID) soundsAnswered = true;
+        checkResourcesLoaded();
+    }
 
-    public void onAnimationLoaded() => checkResourcesLoaded();
+    public void onAnimationLoaded()
+    {
+        skeletonsAnswered++;
+        checkResourcesLoaded();
+    }
 
     /// <summary>The characters' parts, by the table of the shared level atlas: the boy's "gorble_" and the girl's "tansy_" regions.</summary>
     private void cutCharacters(TexturesAtlas? atlas)
@@ -144,13 +154,16 @@ public class SLevelResources
         background = sprite(BACKGROUND);
     }
 
-    /// <summary>Opens the gate once the sound library, all four atlases and both skeletons are in.</summary>
+    /// <summary>
+    /// Opens the gate once the sound library, all four atlases and both skeletons have answered. A file that failed
+    /// was reported by its loader; the level comes up without it (its sprites draw nothing, its sounds are silent,
+    /// a character without its skeleton is not shown) rather than leaving a black screen that takes no input.
+    /// </summary>
     public void checkResourcesLoaded()
     {
         if (reported || destroyed) return;
-        if (!resourcesManager.soundsProvider.isLibLoaded(SOUNDS_LIB_ID)) return;
-        if (atlasData1 == null || commonAtlas == null || miniGamesAtlas == null || miniGamesCommonAtlas == null) return;
-        if (withCharacters && (gorbleAnimationLoader?.loaded != true || tansyAnimationLoader?.loaded != true)) return;
+        if (!soundsAnswered || pendingAtlases.Count > 0) return;
+        if (withCharacters && skeletonsAnswered < 2) return;
         reported = true;
         gorbleAnimationLoader?.init("", 1f, gorbleSprites);
         tansyAnimationLoader?.init("", 1f, tansySprites);
