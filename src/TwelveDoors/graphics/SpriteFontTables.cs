@@ -8,7 +8,7 @@ public static class SpriteFontTables
 {
     /// <summary>Glyph i of the default font is the character at position i (row by row, 20 to a row).</summary>
     public const string DEFAULT_MAPPING =
-        "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyzБГДЁЖЗИЙЛПУФЦЧШЭЮЯбвгдёжзнйлмтфцчшщэюя0123456789.,?!ЬЫЪьыъЩ:-'~©™&Ø¡¿àáèéìíîòóüùúñÀÁÈÉÌÍÎÒÓÙÚÜÑ*+$€£=%ÔÇÛËÂŒ–ÃÊÕŞİIĞÖẠĐỂẮẦƠỦẢỞỢÝẬẤỌẺỬẾỒỄỆẰỪỎỠỘỚẶỤỐỔỜẼƯỰĂỀỨ^ỈĨẸỮỖẲẴŨôçûëâœãêõşığöạđểắầơủảởợýậấọẻửếồễệằừỏỡộớặụốổờẽưựăềứịỉĩẹữỗẳẵũẩẨẫẪỊỳỲỷỶỹỸỵỴæÆïÏÿŸ«»()/\";…’“”„#@°<>—№‘_икп";
+        "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyzБГДЁЖЗИЙЛПУФЦЧШЭЮЯбвгдёжзнйлмтфцчшщэюя0123456789.,?!ЬЫЪьыъЩ:-'~©™&Ø¡¿àáèéìíîòóüùúñÀÁÈÉÌÍÎÒÓÙÚÜÑ*+$€£=%ÔÇÛËÂŒ–ÃÊÕŞİIĞÖẠĐỂẮẦƠỦẢỞỢÝẬẤỌẺỬẾỒỄỆẰỪỎỠỘỚẶỤỐỔỜẼƯỰĂỀỨ^ỈĨẸỮỖẲẴŨôçûëâœãêõşığöạđểắầơủảởợýậấọẻửếồễệằừỏỡộớặụốổờẽưựăềứịỉĩẹữỗẳẵũẩẨẫẪỊỳỲỷỶỹỸỵỴæÆïÏÿŸ«»()/\";…’“”„#@°<>—№‘_икпК";
 
     /// <summary>
     /// Pen width of each default glyph, without the letter spacing: the glyph's painted ink with an even bearing on
@@ -31,7 +31,7 @@ public static class SpriteFontTables
         41, 38, 37, 50, 41, 42, 37, 37, 36, 50, 38, 47, 38, 47, 36, 37, 42, 39, 47, 37,
         50, 50, 36, 40, 50, 18, 21, 31, 37, 50, 38, 36, 36, 37, 39, 47, 36, 47, 27, 41,
         44, 41, 44, 41, 44, 41, 44, 55, 59, 28, 28, 41, 44, 39, 39, 24, 24, 31, 28, 20,
-        50, 20, 32, 32, 32, 43, 53, 28, 36, 36, 60, 61, 20, 32, 40, 39, 37,
+        50, 20, 32, 32, 32, 43, 53, 28, 36, 36, 60, 61, 20, 32, 40, 39, 37, 41,
     };
 
     public const string DEFAULT_REGION = "font_default";
@@ -47,8 +47,8 @@ public static class SpriteFontTables
     public const float DEFAULT_CHARS_DISTANCE = 1f;
 
     /// <summary>Cyrillic letters drawn with the glyph of their Latin look-alike (the same shape in the font).</summary>
-    public const string DEFAULT_EXTRA_MAPPING = "АВЕКМНОРСТХаеорсух";
-    public const string DEFAULT_EXTRA_MAPPING_SOURCE = "ABEKMHOPCTXaeopcyx";
+    public const string DEFAULT_EXTRA_MAPPING = "АВЕМНОРСТХаеорсух";
+    public const string DEFAULT_EXTRA_MAPPING_SOURCE = "ABEMHOPCTXaeopcyx";
 
     public const string GOLD_MAPPING = "0123456789Ø";
     public static readonly int[] GOLD_WIDTHS = { 52, 33, 45, 44, 49, 44, 51, 49, 51, 48, 56 };

@@ -52,7 +52,11 @@ public sealed class FontsAtlasRecipe : AtlasRecipe
             if (widths[i] <= 0 || widths[i] > trimmed.Width) throw new InvalidOperationException($"{region.name}: width {widths[i]} of glyph {i} does not fit its cell.");
         }
         float capHeight = capHeightOf(style);
-        if (widthsFollowGlyphs) checkWidths(region, mapping, widths, trimmed, style, baseline, capHeight);
+        if (widthsFollowGlyphs)
+        {
+            checkWidths(region, mapping, widths, trimmed, style, baseline, capHeight);
+            checkLookAlikes(style, SpriteFontTables.DEFAULT_EXTRA_MAPPING, SpriteFontTables.DEFAULT_EXTRA_MAPPING_SOURCE);
+        }
         builder.frames(region, cellWidth, cellHeight, (canvas, frame) =>
         {
             if (frame >= mapping.Length) return;
@@ -73,6 +77,41 @@ public sealed class FontsAtlasRecipe : AtlasRecipe
         for (int i = 0; i < measured.Length; i += region.cols)
             table.AppendLine("        " + string.Join(", ", measured.Skip(i).Take(region.cols)) + ",");
         throw new InvalidOperationException($"{region.name}: the width table does not follow the glyphs; the glyphs need:\n{table}");
+    }
+
+    // A letter drawn with another letter's glyph must have the same shape in the font: their rasterised outlines
+    // may differ in at most a few per cent of their ink.
+    private static void checkLookAlikes(GlyphStyle style, string letters, string glyphsOf)
+    {
+        var unlike = new List<string>();
+        for (int j = 0; j < letters.Length; j++)
+        {
+            using SKBitmap a = mask(style, letters[j]), b = mask(style, glyphsOf[j]);
+            int ink = 0, differ = 0;
+            for (int y = 0; y < a.Height; y++)
+            {
+                for (int x = 0; x < a.Width; x++)
+                {
+                    bool inA = a.GetPixel(x, y).Alpha > 127, inB = b.GetPixel(x, y).Alpha > 127;
+                    if (inA || inB) ink++;
+                    if (inA != inB) differ++;
+                }
+            }
+            if (differ > ink * 0.03f) unlike.Add($"'{letters[j]}' unlike '{glyphsOf[j]}' ({differ} of {ink} pixels differ)");
+        }
+        if (unlike.Count > 0) throw new InvalidOperationException("Give these letters their own glyphs: " + string.Join(", ", unlike));
+    }
+
+    private static SKBitmap mask(GlyphStyle style, char ch)
+    {
+        using SKPath path = GlyphPainter.outlineOf(style, ch) ?? throw new InvalidOperationException($"The font lacks '{ch}'.");
+        var bitmap = new SKBitmap(new SKImageInfo(96, 96, SKColorType.Alpha8, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(8, 72);
+        using var paint = new SKPaint { IsAntialias = false, Color = SKColors.White };
+        canvas.DrawPath(path, paint);
+        return bitmap;
     }
 
     private static float capHeightOf(GlyphStyle style)
