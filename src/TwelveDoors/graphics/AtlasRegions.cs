@@ -80,6 +80,14 @@ public static class AtlasRegions
     /// <summary>One of the twelve stars that ring the thing a hint marks.</summary>
     public static readonly AtlasRegion HELP_STAR = new("help_star", 1, 1);
 
+    /// <summary>
+    /// The dark plate behind a caption over a picture, in three pieces of one height: the left end, a plain middle
+    /// that stretches to the text's width, and the right end.
+    /// </summary>
+    public static readonly AtlasRegion CAPTION_PLATE_LEFT = new("caption_plate_left", 1, 1);
+    public static readonly AtlasRegion CAPTION_PLATE_MIDDLE = new("caption_plate_middle", 1, 1);
+    public static readonly AtlasRegion CAPTION_PLATE_RIGHT = new("caption_plate_right", 1, 1);
+
     /// <summary>Zoom button of the differences puzzle: frame 0 zoom in, frame 1 zoom out.</summary>
     public static readonly AtlasRegion ZOOM_ICON = new("zoom_icon", 2, 1);
 
@@ -124,6 +132,7 @@ public static class AtlasRegions
         BACKGROUND, CONTROLS_MAIN,
         INVENTORY_BOX, INVENTORY_SELECTED, INVENTORY_ARROW,
         HELP_ARROW1, HELP_ARROW2, HELP_BUTTON, HELP_BUTTON_EFFECT, HELP_CLOUD, HELP_STAR,
+        CAPTION_PLATE_LEFT, CAPTION_PLATE_MIDDLE, CAPTION_PLATE_RIGHT,
         ZOOM_ICON, PUZZLE_CLOCKS, PUZZLE_CLOCKS_ARROW,
         MENU_BUTTONS, MENU_ICONS, RESTART_BG, COIN, FLAG_ICONS, GREEN_BUTTON, MENU_STAR,
         DAILY_BONUS_ICON, DAILY_BONUS_EFFECT,

@@ -143,6 +143,7 @@ public class DrawFont
         ReadOnlySpan<char> t = text;
         float lineX = align == ALIGN_AUTO && displayWidth > 0 && isRTL ? x + displayWidth : x;
         float maxWidth = 0f, height = 0f;
+        float previousBottom = float.NaN; // lowest linked glyph of the line before, from its top; NaN: none
 
         int lineStart = 0;
         float w = 0f; // the current line's pen advance, unscaled
@@ -155,7 +156,7 @@ public class DrawFont
             char ch = t[i];
             if (ch == '\n')
             {
-                emit(canvas, t, lineStart, i, w, lineX, y, distanceY, align, scale, ref maxWidth, ref height);
+                emit(canvas, t, lineStart, i, w, lineX, y, distanceY, align, scale, ref maxWidth, ref height, ref previousBottom);
                 lineStart = i + 1;
                 w = 0f;
                 breakEnd = -1;
@@ -178,23 +179,47 @@ public class DrawFont
             }
             if (displayWidth > 0 && scale.X * w > displayWidth && breakEnd > lineStart)
             {
-                emit(canvas, t, lineStart, breakEnd, breakLineWidth, lineX, y, distanceY, align, scale, ref maxWidth, ref height);
+                emit(canvas, t, lineStart, breakEnd, breakLineWidth, lineX, y, distanceY, align, scale, ref maxWidth, ref height, ref previousBottom);
                 lineStart = breakNext;
                 w -= breakConsumed;
                 breakEnd = -1;
             }
         }
-        emit(canvas, t, lineStart, t.Length, w, lineX, y, distanceY, align, scale, ref maxWidth, ref height);
+        emit(canvas, t, lineStart, t.Length, w, lineX, y, distanceY, align, scale, ref maxWidth, ref height, ref previousBottom);
         return new Vector2(scale.X * maxWidth, height);
     }
 
     private void emit(GameCanvas? canvas, ReadOnlySpan<char> text, int start, int end, float width, float lineX, float y,
-        float distanceY, int align, Vector2 scale, ref float maxWidth, ref float height)
+        float distanceY, int align, Vector2 scale, ref float maxWidth, ref float height, ref float previousBottom)
     {
         if (end <= start) return;
+        var (top, bottom) = linkedGlyphsExtent(text[start..end]);
+        // A line moves down as far as it must so that its linked glyphs clear those of the line above.
+        if (!float.IsNaN(previousBottom) && !float.IsNaN(top))
+            height += scale.Y * System.Math.Max(0f, previousBottom - top - charHeight - distanceY);
         if (canvas != null) singleLineOut(canvas, lineX, y + height, text[start..end], align, scale);
         height += scale.Y * (charHeight + distanceY);
+        previousBottom = bottom;
         if (width > maxWidth) maxWidth = width;
+    }
+
+    // The highest top and lowest bottom of the linked font's glyphs in a line, from the line's top, unscaled; NaN
+    // when the line has none. Sprite glyphs stay inside the line height.
+    private (float top, float bottom) linkedGlyphsExtent(ReadOnlySpan<char> line)
+    {
+        BitmapFontLoader? linked = linkedBitmapFont;
+        float top = float.NaN, bottom = float.NaN;
+        if (linked == null) return (top, bottom);
+        for (int i = 0; i < line.Length; i++)
+        {
+            if (glyph(line[i]) >= 0) continue;
+            BitmapFontCharSettings? settings = linked.getCharSettings(line[i]);
+            if (settings == null) continue;
+            float t = linked.yOffset + linked.charsScale * settings.yoffset, b = t + linked.charsScale * settings.height;
+            if (float.IsNaN(top) || t < top) top = t;
+            if (float.IsNaN(bottom) || b > bottom) bottom = b;
+        }
+        return (top, bottom);
     }
 
     /// <summary>The width of one line at the horizontal scale: letter spacing counts between characters only.</summary>

@@ -49,6 +49,9 @@ public class ResourcesManager
     /// <summary>The round corner buttons of the common atlas, one frame per button code.</summary>
     public SimpleSprite? controlsMain;
 
+    /// <summary>The plate behind captions over pictures (common atlas).</summary>
+    public CaptionPlate? captionPlate;
+
     /// <summary>Runs the loading routines; scenes hand it to the loaders they create (skeleton loaders).</summary>
     public readonly IPlatform activity;
 
@@ -180,6 +183,7 @@ public class ResourcesManager
             commonAtlas = data;
             commonAtlasAnswered = true;
             controlsMain = cut(data, AtlasRegions.CONTROLS_MAIN);
+            captionPlate = CaptionPlate.cut(data);
             checkResourcesLoaded();
         }
     }

@@ -33,6 +33,9 @@ public class MainControls
     /// <summary>Distance of a corner button's centre from the canvas edges; twice it is the button's hit size.</summary>
     public const int SETTINGS_BUTTON_POSITION = 60;
 
+    /// <summary>Text scale of the captions under the buttons, written on a plate.</summary>
+    public const float CAPTION_SCALE = 0.3f;
+
     /// <summary>Slots 0 to 9 have a place on the screen; codes beyond them are never drawn or pressed.</summary>
     public const int SLOTS_WITH_PLACE = 10;
 
@@ -96,7 +99,7 @@ public class MainControls
             {
                 0 => new Vector2(P, P),
                 1 => new Vector2(w - P, P),
-                2 => new Vector2(P, code == BUTTON_SOCIAL ? BOTTOM - P - 15 : BOTTOM - P),
+                2 => new Vector2(P, code == BUTTON_SOCIAL ? BOTTOM - P - 25 : BOTTOM - P),
                 3 => new Vector2(w - P, BOTTOM - P),
                 4 => new Vector2(w - P, code switch
                 {
@@ -173,7 +176,7 @@ public class MainControls
             if (label != null && font != null)
             {
                 float y = p.Y + 47 - Math.round((1f - scale) * 40f);
-                font.textOut(canvas, p.X, y, label, -17f, 0, DrawFont.ALIGN_CENTER, 0.25f);
+                CaptionPlate.drawCentred(canvas, scene.resourcesManager.captionPlate, font, label, p.X, y, CAPTION_SCALE, -17f);
             }
         }
     }

@@ -20,25 +20,25 @@ public class TextFitTests
         if (key.Contains("_intro_") || key.Contains("_end_")) return new(0.6f, 790, 790, 2); // story caption
         return key switch
         {
-            "help_hint" or "help_skip" => new(0.3f, 130, 0, 2), // hint cloud
-            "btn_social" or "btn_video" or "btn_book" => new(0.25f, 120, 0, 2), // under a corner button
+            "help_hint" or "help_skip" => new(0.3f, 112, 0, 1), // inside the hint cloud's 124-wide body
+            "btn_social" or "btn_video" or "btn_book" => new(0.3f, 104, 0, 1), // on its plate under a 112-wide corner button
             "sub_title" => new(0.6f, 640, 0, 1),
             "intro_start" => new(0.6f, 360, 0, 1), // between the two figures
-            "daily_bonus_collect" or "daily_bonus_short" => new(0.4f, 140, 0, 1), // under the icon at x 70
-            "btn_game1" => new(0.24f, 110, 0, 2),
+            "daily_bonus_collect" or "daily_bonus_short" => new(0.4f, 124, 0, 1), // centred on x 70, clear of the screen edge
+            "btn_game1" => new(0.24f, 104, 0, 2), // on the 124-wide label
             "book_available" or "new_app_available" => new(0.62f, 300, 300, 4), // promotion balloon
             "btn_open" or "btn_download" => new(0.5f, 200, 0, 1),
             "select_level_title" or "select_mini_game_title" or "select_game_mode_title" or "settings_title"
-                or "language" or "about_title" => new(1f, 620, 0, 1),
-            "level_bonus" or "coins_collected" or "daily_bonus_title" => new(1f, 640, 0, 1),
+                or "language" or "about_title" or "level_bonus" or "coins_collected" or "daily_bonus_title"
+                => new(1f, 560, 0, 1), // between the corner buttons of an 800-wide screen
             "level_start" or "level_time" or "level_best_time" or "level_best_score" => new(0.6f, 760, 0, 1),
-            "restart_title" or "pause_title" => new(0.55f, 460, 0, 2), // on the 500-wide panel, above the buttons
-            "level_restart" or "level_continue" or "pause_home" or "pause_continue" => new(0.45f, 190, 0, 2),
+            "restart_title" or "pause_title" => new(0.55f, 400, 0, 1), // on the panel's 440-wide title band
+            "level_restart" or "level_continue" or "pause_home" or "pause_continue" => new(0.45f, 180, 0, 2), // buttons 200 apart
             "coins_multiply" or "daily_bonus_next" => new(0.6f, 760, 760, 2),
             "btn_collect" => new(0.6f, 190, 0, 1),
             "game_mode_0" or "game_mode_1" => new(0.8f, 340, 0, 2),
-            "settings_sound" or "settings_language" or "settings_about" => new(0.5f, 160, 0, 2),
-            "about_text1" => new(0.7f, 440, 0, 3),
+            "settings_sound" or "settings_language" or "settings_about" => new(0.5f, 154, 0, 2), // buttons 170 apart
+            "about_text1" => new(0.7f, 480, 0, 3), // between the pictures at the sides
             "about_text2" => new(0.55f, 560, 0, 3),
             "rate_text" => new(0.7f, 790, 790, 3),
             "rate_button" => new(0.7f, 220, 0, 1),
@@ -147,9 +147,10 @@ public class TextFitTests
     [Fact]
     public void theMeasureFollowsTheSpriteFontTable()
     {
-        // "AB" is 45 + 1 + 38 wide; a space and a character without a glyph advance 32 plus the spacing.
-        Assert.Equal(84, width("AB", null));
-        Assert.Equal(45 + 33 + 33, width("A \u2603", null));
+        // "AB" is A + 1 + B wide; a space and a character without a glyph advance 32 plus the spacing.
+        int a = SpriteFontTables.DEFAULT_WIDTHS[0], b = SpriteFontTables.DEFAULT_WIDTHS[1];
+        Assert.Equal(a + 1 + b, width("AB", null));
+        Assert.Equal(a + 33 + 33, width("A \u2603", null));
     }
 
     [Fact]

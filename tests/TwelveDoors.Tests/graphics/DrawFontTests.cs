@@ -67,7 +67,7 @@ public class DrawFontTests : IDisposable
         font.textOut(f.canvas, 0, 0, ch.ToString(), 0, 0, DrawFont.ALIGN_LEFT);
         DrawSource s = Drawn.quads(f.g)[0].source;
         Assert.Equal(glyph, (s.x - 1) / 64 + (s.y - 1) / 72 * 20);
-        Assert.Equal(DEFAULT_WIDTHS[glyph], font.getTotalWidth(ch.ToString(), 1f));
+        Assert.Equal(FontFixture.FIXED_WIDTHS[glyph], font.getTotalWidth(ch.ToString(), 1f));
     }
 
     public static TheoryData<int> lookAlikes() => new(Enumerable.Range(0, DEFAULT_EXTRA_MAPPING.Length));
@@ -86,10 +86,10 @@ public class DrawFontTests : IDisposable
     }
 
     [Fact]
-    public void theCyrillicErAndIUseLatinPAndU()
+    public void theCyrillicErUsesLatinPWhileLettersOfAnotherShapeHaveTheirOwnGlyphs()
     {
-        font.textOut(f.canvas, 0, 0, "Ри", 0, 0, DrawFont.ALIGN_LEFT);
-        Assert.Equal(new[] { 'P', 'u' }, f.drawn().Select(d => d.ch));
+        font.textOut(f.canvas, 0, 0, "Рикп", 0, 0, DrawFont.ALIGN_LEFT);
+        Assert.Equal(new[] { 'P', 'и', 'к', 'п' }, f.drawn().Select(d => d.ch));
     }
 
     [Fact]
@@ -234,7 +234,7 @@ public class DrawFontTests : IDisposable
     public void aFontThatIsNotCaseSensitiveUpperCasesTheText()
     {
         var upper = new DrawFont(DEFAULT_MAPPING, 1, 32, null, null, false);
-        upper.setSprite(new SimpleSprite(f.fonts, DEFAULT_REGION, DEFAULT_COLS, DEFAULT_ROWS, 1, 1, 2, 2), DEFAULT_WIDTHS);
+        upper.setSprite(new SimpleSprite(f.fonts, DEFAULT_REGION, DEFAULT_COLS, DEFAULT_ROWS, 1, 1, 2, 2), FontFixture.FIXED_WIDTHS);
         Assert.Equal(84f, upper.getTotalWidth("ab", 1f));
         upper.textOut(f.canvas, 0, 0, "ab", 0, 0, DrawFont.ALIGN_LEFT);
         Assert.Equal(new[] { 'A', 'B' }, f.drawn().Select(d => d.ch));
@@ -261,7 +261,7 @@ public class DrawFontTests : IDisposable
         atlas.addTextureSettings("small/00", 0, 0, 10, 50);
         atlas.addTextureSettings("small/02", 40, 0, 30, 40);
         var small = new DrawFont("abc", 1, 20, null, null, true);
-        small.setSprite(new SimpleSprite(f.fonts, DEFAULT_REGION, DEFAULT_COLS, DEFAULT_ROWS), DEFAULT_WIDTHS);
+        small.setSprite(new SimpleSprite(f.fonts, DEFAULT_REGION, DEFAULT_COLS, DEFAULT_ROWS), FontFixture.FIXED_WIDTHS);
         small.setAtlas(atlas, "small");
         Assert.Equal(new[] { 10, 0, 30 }, small.charsWidth);
         Assert.Equal(50, small.charHeight);
@@ -278,7 +278,7 @@ public class DrawFontTests : IDisposable
     {
         using var log = Log.capture();
         var broken = new DrawFont(DEFAULT_MAPPING, 1, 32, null, null, true);
-        broken.setSprite(new SimpleSprite(f.fonts, "no_region", 20, 16), DEFAULT_WIDTHS);
+        broken.setSprite(new SimpleSprite(f.fonts, "no_region", 20, 16), FontFixture.FIXED_WIDTHS);
         Assert.Equal(0, broken.charHeight);
         Assert.Equal(84f, broken.getTotalWidth("AB", 1f));
         broken.textOut(f.canvas, 0, 0, "AB", 0, 0, DrawFont.ALIGN_LEFT);
@@ -290,6 +290,7 @@ public class DrawFontTests : IDisposable
     public void theDefaultTablesCoverEveryGlyphOfTheSheet()
     {
         Assert.Equal(DEFAULT_MAPPING.Length, DEFAULT_WIDTHS.Length);
+        Assert.Equal(DEFAULT_MAPPING.Length, FontFixture.FIXED_WIDTHS.Length);
         Assert.True(DEFAULT_MAPPING.Length <= DEFAULT_COLS * DEFAULT_ROWS);
         Assert.Equal(GOLD_MAPPING.Length, GOLD_WIDTHS.Length);
         Assert.Equal(DEFAULT_EXTRA_MAPPING.Length, DEFAULT_EXTRA_MAPPING_SOURCE.Length);
@@ -297,7 +298,7 @@ public class DrawFontTests : IDisposable
         for (int i = 0; i < DEFAULT_MAPPING.Length; i++)
         {
             int first = DEFAULT_MAPPING.IndexOf(DEFAULT_MAPPING[i]);
-            Assert.Equal(DEFAULT_WIDTHS[first], font.getTotalWidth(DEFAULT_MAPPING[i].ToString(), 1f));
+            Assert.Equal(FontFixture.FIXED_WIDTHS[first], font.getTotalWidth(DEFAULT_MAPPING[i].ToString(), 1f));
         }
     }
 }

@@ -50,6 +50,36 @@ public class LinkedFontTests : IDisposable
         Assert.Equal("22269", quad.source.region);
     }
 
+    // A tall glyph reaches 70 below its line's top and starts 10 above it (font yOffset −10, charsScale 1); a short
+    // one spans 0 to 40. The sprite font's lines are 72 apart.
+    private BitmapFontLoader tallAndShort() =>
+        f.glyphFont("hindi", 1f, -10f, new[] { (A, 40, 80, 0, 0, 40), (B, 40, 40, 0, 10, 40) });
+
+    [Theory]
+    [InlineData("\uE001\n\uE001", 0f, 144f)]        // short glyphs clear each other at the normal pitch
+    [InlineData("\uE000\n\uE000", 10f, 164f)]       // 70 deep over a top at 82 − 10: clear
+    [InlineData("\uE000\n\uE000", 0f, 144f + 8f)]    // a top at 72 − 10 would cut 8 in: the second line moves down 8
+    [InlineData("\uE000\n\uE000", -20f, 104f + 28f)]
+    [InlineData("\uE000\nAB", -20f, 104f)]           // sprite letters below keep the normal pitch
+    [InlineData("AB\nAB", -20f, 104f)]
+    public void aLineClearsTheLinkedGlyphsOfTheLineAbove(string text, float distanceY, float height)
+    {
+        font.linkedBitmapFont = tallAndShort();
+        Assert.Equal(height, font.textOut(f.canvas, 0, 0, text, distanceY, 0, DrawFont.ALIGN_LEFT).Y);
+        Assert.Equal((int)(height / 2), font.getTextHeight(text, distanceY, 0, 0.5f));
+    }
+
+    [Fact]
+    public void theSecondLineIsDrawnBelowTheFirstLinesDeepestGlyph()
+    {
+        font.linkedBitmapFont = tallAndShort();
+        font.textOut(f.canvas, 0, 0, "\uE000\n\uE000", -20f, 0, DrawFont.ALIGN_LEFT);
+        var quads = Drawn.quads(f.g);
+        float firstBottom = Drawn.onCanvas(f.canvas.renderTextureDraw, f.g, quads[0])[4].Y;
+        float secondTop = Drawn.onCanvas(f.canvas.renderTextureDraw, f.g, quads[1])[1].Y;
+        Assert.True(secondTop >= firstBottom - 0.01f, $"second line's top {secondTop} above the first line's bottom {firstBottom}");
+    }
+
     [Fact]
     public void aSpriteGlyphWinsOverTheLinkedFont()
     {

@@ -27,7 +27,7 @@ public class MainControlsLayoutTests : IDisposable
     [InlineData(0, BUTTON_BACK, 60, 60)]
     [InlineData(1, BUTTON_SETTINGS, 740, 60)]
     [InlineData(2, BUTTON_BACK, 60, 580)]
-    [InlineData(2, BUTTON_SOCIAL, 60, 565)] // 15 higher
+    [InlineData(2, BUTTON_SOCIAL, 60, 555)] // 25 higher, so that its caption clears the bottom edge
     [InlineData(3, BUTTON_NEXT, 740, 580)]
     [InlineData(4, BUTTON_HELP, 740, 165)] // P + H + 5
     [InlineData(4, BUTTON_ABOUT, 740, 480)] // 640 − P − H
@@ -103,16 +103,29 @@ public class MainControlsLayoutTests : IDisposable
         int[] codes = { NONE, BUTTON_SETTINGS, BUTTON_SOCIAL, NONE, NONE, NONE, NONE, NONE, BUTTON_VIDEO_CHANNEL, BUTTON_BOOK };
         var controls = new MainControls(f.scene, f.controls, codes);
         DrawFont font = f.resources.defaultFont!;
-        float left(string text) => 60 - font.getTotalWidth(text, 0.25f) / 2;
+        float left(string text) => 60 - font.getTotalWidth(text, MainControls.CAPTION_SCALE) / 2;
 
         controls.redraw(f.canvas);
         var expected = new List<(string, Vector2)>
         {
-            ("PHOTOS", new Vector2(left("PHOTOS"), 565 + 47)),
+            ("PHOTOS", new Vector2(left("PHOTOS"), 555 + 47)),
             ("VIDEOS", new Vector2(left("VIDEOS"), 450 + 47)),
             ("BOOK", new Vector2(left("BOOK"), 340 + 47)),
         };
         assertTexts(expected, f.texts());
+        // Each caption lies on its plate, which reaches past the text on both sides and ends above the screen's edge.
+        var plates = f.plates();
+        Assert.Equal(3, plates.Count);
+        for (int i = 0; i < 3; i++)
+        {
+            var (text, at) = expected[i];
+            float width = font.getTotalWidth(text, MainControls.CAPTION_SCALE);
+            Assert.InRange(plates[i].topLeft.X, at.X - 12, at.X - 4);
+            Assert.InRange(plates[i].bottomRight.X, at.X + width + 4, at.X + width + 12);
+            Assert.InRange(plates[i].topLeft.Y, at.Y, at.Y + 3);
+            Assert.InRange(plates[i].bottomRight.Y, at.Y + 18, at.Y + 22);
+            Assert.True(plates[i].bottomRight.Y < 630, "plate " + i + " ends at " + plates[i].bottomRight.Y);
+        }
 
         // A pressed button's caption rises with it: (1 − 0.9375) × 40 = 2.5 rounds to the even 2.
         controls.buttonsScale[9] = 0.9375f;

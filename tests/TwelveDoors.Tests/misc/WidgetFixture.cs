@@ -38,7 +38,10 @@ internal sealed class WidgetFixture : IDisposable
         fonts.folder.atlas(AtlasRegions.COMMON_ATLAS, 1400, 200,
             (c.name, 0, 0, c.cols * BUTTON_SIZE, c.rows * BUTTON_SIZE),
             (AtlasRegions.COIN.name, 0, 100, COIN_SIZE, COIN_SIZE),
-            (EYE, 0, 180, 6 * EYE_SIZE, EYE_SIZE), (PUPIL, 200, 180, PUPIL_SIZE, PUPIL_SIZE));
+            (EYE, 0, 180, 6 * EYE_SIZE, EYE_SIZE), (PUPIL, 200, 180, PUPIL_SIZE, PUPIL_SIZE),
+            (AtlasRegions.CAPTION_PLATE_LEFT.name, 600, 100, PLATE_TILE, PLATE_HEIGHT),
+            (AtlasRegions.CAPTION_PLATE_MIDDLE.name, 630, 100, PLATE_TILE, PLATE_HEIGHT),
+            (AtlasRegions.CAPTION_PLATE_RIGHT.name, 660, 100, PLATE_TILE, PLATE_HEIGHT));
         var loader = new TexturesAtlasLoader(platform);
         loader.load(AtlasRegions.COMMON_ATLAS);
         common = loader.texturesAtlas!;
@@ -50,6 +53,7 @@ internal sealed class WidgetFixture : IDisposable
         resources = new ResourcesManager(platform);
         resources.defaultFont = fonts.defaultFont();
         resources.goldFont = fonts.goldFont();
+        resources.captionPlate = CaptionPlate.cut(common);
         settings = new SettingsManager(platform, new RemoteSettingsManager(platform), resources);
         var manager = new TableScenesManager(platform, resources, new GameAction(), new());
         manager.settingsManager = settings;
@@ -117,6 +121,16 @@ internal sealed class WidgetFixture : IDisposable
     public List<Picture> buttons() => pictures(AtlasRegions.CONTROLS_MAIN.name, BUTTON_SIZE);
 
     public List<Picture> coins() => pictures(AtlasRegions.COIN.name, COIN_SIZE);
+
+    public const int PLATE_TILE = 24, PLATE_HEIGHT = 48;
+
+    /// <summary>The caption plates drawn this frame, each as the box its three tiles cover.</summary>
+    public List<(Vector2 topLeft, Vector2 bottomRight)> plates()
+    {
+        var lefts = pictures(AtlasRegions.CAPTION_PLATE_LEFT.name, 1);
+        var rights = pictures(AtlasRegions.CAPTION_PLATE_RIGHT.name, 1);
+        return lefts.Zip(rights, (l, r) => (l.topLeft, r.topLeft + r.size)).ToList();
+    }
 
     /// <summary>The lines of text drawn this frame with the fonts: each line's text and its first pen position.</summary>
     public List<(string text, Vector2 at)> texts()

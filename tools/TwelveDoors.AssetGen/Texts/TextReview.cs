@@ -37,7 +37,7 @@ public static class TextReview
         const float scale = 0.6f;
         const int width = 1400;
         var rows = KEYS;
-        int rowHeight = 130;
+        int rowHeight = 170;
         using var bitmap = new SKBitmap(width, rows.Length * rowHeight + 20);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColor(0x4A, 0x7F, 0xC0));
@@ -52,8 +52,14 @@ public static class TextReview
             canvas.DrawText(lang + " " + key, 8, y + 14, labelFont, label);
             reference(canvas, font.fontStyle, source, y + 4);
             float lineY = y + 50;
+            float previousBottom = float.NaN;
             foreach (string line in shown.Split('\n'))
             {
+                // As the renderer does: a line moves down until its glyphs clear those of the line above.
+                var (top, bottom) = extentOf(font, line);
+                if (!float.IsNaN(previousBottom) && !float.IsNaN(top))
+                    lineY += scale * Math.Max(0f, previousBottom - top - SpriteFontTables.DEFAULT_CELL_HEIGHT + 10);
+                previousBottom = bottom;
                 float w = drawLine(canvas, font, images[font.fontStyle.name], line, 260, lineY, scale);
                 using var guide = new SKPaint { Color = new SKColor(0, 0, 0, 60), Style = SKPaintStyle.Stroke };
                 canvas.DrawRect(260, lineY, w, SpriteFontTables.DEFAULT_CELL_HEIGHT * scale, guide);
@@ -65,6 +71,21 @@ public static class TextReview
         using SKImage image = SKImage.FromBitmap(bitmap);
         using SKData data = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(file, data.ToArray());
+    }
+
+    // The highest top and lowest bottom of a line's glyph-font glyphs from the line's top, unscaled; NaN for none.
+    private static (float top, float bottom) extentOf(GlyphFontBuilder font, string line)
+    {
+        float top = float.NaN, bottom = float.NaN;
+        foreach (char ch in line)
+        {
+            if (SpriteGlyphs.glyphOf(ch) >= 0 || !font.has(ch)) continue;
+            GlyphFontBuilder.Glyph glyph = font[ch];
+            float t = font.fontStyle.yOffset + font.fontStyle.charsScale * glyph.yoffset, b = t + font.fontStyle.charsScale * glyph.height;
+            if (float.IsNaN(top) || t < top) top = t;
+            if (float.IsNaN(bottom) || b > bottom) bottom = b;
+        }
+        return (top, bottom);
     }
 
     private static string substitute(string text)

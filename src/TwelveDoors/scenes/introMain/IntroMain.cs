@@ -183,7 +183,8 @@ public class IntroMain : SScene
         gorbleAnimation!.draw(canvas, gorbleX, GameManager.GAME_HEIGHT, Vector2.One);
         tansyAnimation!.draw(canvas, tansyX, GameManager.GAME_HEIGHT, Vector2.One);
         if (textAnimation.currentFrame < textAnimation.totalFrames - 1)
-            MenuPattern.drawText(canvas, resourcesManager, TextKeys.INTRO_START, c, 590, 0.6f);
+            CaptionPlate.drawCentred(canvas, resourcesManager.captionPlate, resourcesManager.defaultFont,
+                resourcesManager.getText(TextKeys.INTRO_START, null), c, 590, 0.6f);
         moreGamesIcon!.redraw(canvas);
         dailyBonusIcon!.redraw(canvas);
         mainControls!.redraw(canvas);

@@ -11,6 +11,9 @@ public class MoreGamesIcon
     public const float RADIUS = 60f;
     public const int FRAMES = 6;
 
+    /// <summary>The caption on the label under the icon: text scale and line distance.</summary>
+    public const float LABEL_TEXT_SCALE = 0.24f, LABEL_LINE_DISTANCE = -17f;
+
     public readonly SScene main;
     public readonly SceneResources sceneResources;
     public int buttonSwapTime;
@@ -86,6 +89,12 @@ public class MoreGamesIcon
         sceneResources.moreGamesLight?.draw(canvas, c.X, c.Y - 10 * s, 0, scale, 0f, MenuPattern.CENTRE,
             new Color(1f, 1f, 1f, System.Math.Clamp(lightAlpha, 0f, 1f)));
         sceneResources.moreGamesLabel?.draw(canvas, c.X - 3, c.Y + 60 * s, 0, scale, 0f, MenuPattern.CENTRE);
-        MenuPattern.drawText(canvas, main.resourcesManager, TextKeys.BTN_GAME1, c.X, c.Y + 40 * s, 0.24f * s, null, 0, -17f);
+        // The caption's letters centred on the label, however many lines it has (a line's letters fill its cell
+        // but for 6 units at the top and its last 6).
+        float textScale = LABEL_TEXT_SCALE * s;
+        string text = main.resourcesManager.getText(TextKeys.BTN_GAME1, null);
+        int h = main.resourcesManager.defaultFont?.getTextHeight(text, LABEL_LINE_DISTANCE, 0, textScale) ?? 0;
+        float top = c.Y + 60 * s - (h - LABEL_LINE_DISTANCE * textScale) / 2;
+        MenuPattern.drawString(canvas, main.resourcesManager, text, c.X - 3, top, textScale, 0, LABEL_LINE_DISTANCE);
     }
 }

@@ -98,15 +98,33 @@ public sealed partial class CommonAtlasRecipe
         Kit.sparkle(canvas, 112, 24, 5, Palette.withAlpha(Palette.WHITE, 0.8f));
     }
 
-    /// <summary>A speech cloud whose tail points up at the hint button (its centre is 80 right of and 40 above the cloud).</summary>
+    /// <summary>
+    /// A small navy speech bubble whose tail points up at the hint button; its body is centred 85 below the cloud's
+    /// top, where the hint's word is written, so the light letters stand out on it.
+    /// </summary>
     private static void hintCloud(SKCanvas canvas)
     {
         using var cloud = Shapes.union(
-            Shapes.roundRect(new SKRect(6, 30, HELP_CLOUD_WIDTH - 6, 150), 36),
-            Shapes.polygon(5, new SKPoint(62, 40), new SKPoint(82, 8), new SKPoint(98, 40)));
-        Kit.body(canvas, cloud, Palette.WHITE, 3.5f, withGloss: false);
-        using var inner = Kit.strokePaint(Palette.withAlpha(Palette.lighter(Palette.BLUE, 0.7f), 0.9f), 2.5f);
-        canvas.DrawRoundRect(new SKRect(14, 38, HELP_CLOUD_WIDTH - 14, 142), 28, 28, inner);
+            Shapes.roundRect(new SKRect(8, 56, HELP_CLOUD_WIDTH - 8, 114), 26),
+            Shapes.polygon(5, new SKPoint(64, 60), new SKPoint(80, 12), new SKPoint(94, 60)));
+        Kit.body(canvas, cloud, Palette.NAVY, 3.5f, withGloss: false);
+        using var inner = Kit.strokePaint(Palette.withAlpha(Palette.lighter(Palette.BLUE, 0.5f), 0.8f), 2f);
+        canvas.DrawRoundRect(new SKRect(14, 62, HELP_CLOUD_WIDTH - 14, 106), 20, 20, inner);
+    }
+
+    /// <summary>
+    /// Piece of the caption plate: one rounded dark pill three pieces long, cut into its left end, its plain middle
+    /// and its right end.
+    /// </summary>
+    private static void captionPlate(SKCanvas canvas, int frame)
+    {
+        canvas.Translate(-frame * CAPTION_PLATE_TILE, 0);
+        var pill = new SKRect(1, 2, 3 * CAPTION_PLATE_TILE - 1, CAPTION_PLATE_HEIGHT - 2);
+        float r = pill.Height / 2;
+        using (var fill = Kit.fillPaint(Palette.withAlpha(Palette.INK, 0.68f))) canvas.DrawRoundRect(pill, r, r, fill);
+        using var rim = Kit.strokePaint(Palette.withAlpha(Palette.WHITE, 0.35f), 1.5f);
+        pill.Inflate(-1.5f, -1.5f);
+        canvas.DrawRoundRect(pill, r - 1.5f, r - 1.5f, rim);
     }
 
     private static void hintStar(SKCanvas canvas)

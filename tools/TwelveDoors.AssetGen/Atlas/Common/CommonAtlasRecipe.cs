@@ -19,7 +19,8 @@ public sealed partial class CommonAtlasRecipe : AtlasRecipe
     public const int HELP_ARROW_WIDTH = 120, HELP_ARROW_HEIGHT = 60;
     public const int HELP_BUTTON_SIZE = 120;
     public const int HELP_EFFECT_WIDTH = 124, HELP_EFFECT_HEIGHT = 150;
-    public const int HELP_CLOUD_WIDTH = 140, HELP_CLOUD_HEIGHT = 170;
+    public const int HELP_CLOUD_WIDTH = 140, HELP_CLOUD_HEIGHT = 130;
+    public const int CAPTION_PLATE_TILE = 24, CAPTION_PLATE_HEIGHT = 48;
     public const int HELP_STAR_SIZE = 20;
     public const int ZOOM_ICON_SIZE = 100;
     public const int CLOCK_SIZE = 180;
@@ -51,6 +52,9 @@ public sealed partial class CommonAtlasRecipe : AtlasRecipe
         b.frames(AtlasRegions.HELP_BUTTON_EFFECT, HELP_EFFECT_WIDTH, HELP_EFFECT_HEIGHT, (c, _) => hintButtonEffect(c));
         b.frames(AtlasRegions.HELP_CLOUD, HELP_CLOUD_WIDTH, HELP_CLOUD_HEIGHT, (c, _) => hintCloud(c));
         b.frames(AtlasRegions.HELP_STAR, HELP_STAR_SIZE, HELP_STAR_SIZE, (c, _) => hintStar(c));
+        b.frames(AtlasRegions.CAPTION_PLATE_LEFT, CAPTION_PLATE_TILE, CAPTION_PLATE_HEIGHT, (c, _) => captionPlate(c, 0));
+        b.frames(AtlasRegions.CAPTION_PLATE_MIDDLE, CAPTION_PLATE_TILE, CAPTION_PLATE_HEIGHT, (c, _) => captionPlate(c, 1));
+        b.frames(AtlasRegions.CAPTION_PLATE_RIGHT, CAPTION_PLATE_TILE, CAPTION_PLATE_HEIGHT, (c, _) => captionPlate(c, 2));
 
         b.frames(AtlasRegions.ZOOM_ICON, ZOOM_ICON_SIZE, ZOOM_ICON_SIZE, zoomIcon);
         b.frames(AtlasRegions.PUZZLE_CLOCKS, CLOCK_SIZE, CLOCK_SIZE, (c, _) => penaltyClock(c));

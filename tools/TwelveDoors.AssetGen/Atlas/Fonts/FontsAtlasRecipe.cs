@@ -16,7 +16,7 @@ public sealed class FontsAtlasRecipe : AtlasRecipe
         Typefaces.bold, size: 56, outline: 3.5f, drop: 2.5f,
         outlineColor: Palette.INK, dropColor: Palette.darker(Palette.INK, 0.3f),
         fill: new[] { Palette.WHITE, new SKColor(0xFF, 0xFB, 0xEE), new SKColor(0xE6, 0xEC, 0xFA) },
-        glossAlpha: 0, embolden: 0.4f, stretch: 1.1f);
+        glossAlpha: 0, embolden: 0.4f, stretch: 1f);
 
     /// <summary>Golden digits with a brown outline.</summary>
     public static GlyphStyle goldStyle => new(
@@ -36,13 +36,13 @@ public sealed class FontsAtlasRecipe : AtlasRecipe
     protected override void draw(AtlasBuilder builder)
     {
         font(builder, AtlasRegions.FONT_DEFAULT, SpriteFontTables.DEFAULT_MAPPING, SpriteFontTables.DEFAULT_WIDTHS,
-            SpriteFontTables.DEFAULT_CELL_WIDTH, SpriteFontTables.DEFAULT_CELL_HEIGHT, defaultStyle, DEFAULT_BASELINE);
+            SpriteFontTables.DEFAULT_CELL_WIDTH, SpriteFontTables.DEFAULT_CELL_HEIGHT, defaultStyle, DEFAULT_BASELINE, widthsFollowGlyphs: true);
         font(builder, AtlasRegions.FONT_GOLD, SpriteFontTables.GOLD_MAPPING, SpriteFontTables.GOLD_WIDTHS,
-            SpriteFontTables.GOLD_CELL_WIDTH, SpriteFontTables.GOLD_CELL_HEIGHT, goldStyle, GOLD_BASELINE);
+            SpriteFontTables.GOLD_CELL_WIDTH, SpriteFontTables.GOLD_CELL_HEIGHT, goldStyle, GOLD_BASELINE, widthsFollowGlyphs: false);
     }
 
     private static void font(AtlasBuilder builder, AtlasRegion region, string mapping, int[] widths, int cellWidth, int cellHeight,
-        GlyphStyle style, float baseline)
+        GlyphStyle style, float baseline, bool widthsFollowGlyphs)
     {
         if (mapping.Length != widths.Length) throw new InvalidOperationException($"{region.name}: {mapping.Length} characters, {widths.Length} widths.");
         if (mapping.Length > region.totalFrames) throw new InvalidOperationException($"{region.name}: {mapping.Length} glyphs in {region.totalFrames} cells.");
@@ -52,12 +52,66 @@ public sealed class FontsAtlasRecipe : AtlasRecipe
             if (widths[i] <= 0 || widths[i] > trimmed.Width) throw new InvalidOperationException($"{region.name}: width {widths[i]} of glyph {i} does not fit its cell.");
         }
         float capHeight = capHeightOf(style);
+        if (widthsFollowGlyphs)
+        {
+            checkWidths(region, mapping, widths, trimmed, style, baseline, capHeight);
+            checkLookAlikes(style, SpriteFontTables.DEFAULT_EXTRA_MAPPING, SpriteFontTables.DEFAULT_EXTRA_MAPPING_SOURCE);
+        }
         builder.frames(region, cellWidth, cellHeight, (canvas, frame) =>
         {
             if (frame >= mapping.Length) return;
             canvas.ClipRect(trimmed);
             GlyphPainter.paint(canvas, style, mapping[frame], trimmed, widths[frame], trimmed.Top + baseline, capHeight);
         });
+    }
+
+    // The width table must be the glyphs' own pen widths (ink plus even side bearings); otherwise stop and print
+    // the table that matches the glyphs as drawn.
+    private static void checkWidths(AtlasRegion region, string mapping, int[] widths, SKRect trimmed, GlyphStyle style, float baseline, float capHeight)
+    {
+        var measured = new int[mapping.Length];
+        for (int i = 0; i < mapping.Length; i++)
+            measured[i] = GlyphPainter.penWidthOf(style, mapping[i], trimmed, trimmed.Top + baseline, capHeight, (int)trimmed.Width);
+        if (measured.SequenceEqual(widths)) return;
+        var table = new System.Text.StringBuilder();
+        for (int i = 0; i < measured.Length; i += region.cols)
+            table.AppendLine("        " + string.Join(", ", measured.Skip(i).Take(region.cols)) + ",");
+        throw new InvalidOperationException($"{region.name}: the width table does not follow the glyphs; the glyphs need:\n{table}");
+    }
+
+    // A letter drawn with another letter's glyph must have the same shape in the font: their rasterised outlines
+    // may differ in at most a few per cent of their ink.
+    private static void checkLookAlikes(GlyphStyle style, string letters, string glyphsOf)
+    {
+        var unlike = new List<string>();
+        for (int j = 0; j < letters.Length; j++)
+        {
+            using SKBitmap a = mask(style, letters[j]), b = mask(style, glyphsOf[j]);
+            int ink = 0, differ = 0;
+            for (int y = 0; y < a.Height; y++)
+            {
+                for (int x = 0; x < a.Width; x++)
+                {
+                    bool inA = a.GetPixel(x, y).Alpha > 127, inB = b.GetPixel(x, y).Alpha > 127;
+                    if (inA || inB) ink++;
+                    if (inA != inB) differ++;
+                }
+            }
+            if (differ > ink * 0.03f) unlike.Add($"'{letters[j]}' unlike '{glyphsOf[j]}' ({differ} of {ink} pixels differ)");
+        }
+        if (unlike.Count > 0) throw new InvalidOperationException("Give these letters their own glyphs: " + string.Join(", ", unlike));
+    }
+
+    private static SKBitmap mask(GlyphStyle style, char ch)
+    {
+        using SKPath path = GlyphPainter.outlineOf(style, ch) ?? throw new InvalidOperationException($"The font lacks '{ch}'.");
+        var bitmap = new SKBitmap(new SKImageInfo(96, 96, SKColorType.Alpha8, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(8, 72);
+        using var paint = new SKPaint { IsAntialias = false, Color = SKColors.White };
+        canvas.DrawPath(path, paint);
+        return bitmap;
     }
 
     private static float capHeightOf(GlyphStyle style)
@@ -74,11 +128,11 @@ public sealed class FontsAtlasRecipe : AtlasRecipe
         {
             "Twelve Doors: find the key and open the door!",
             "The quick brown fox jumps over the lazy dog.",
-            "Привет! Найди ключ и открой дверь. ЩЫЪЭЮЯ",
+            "Привет! Найди ключи и открой дверь: кп ЩЫЪЭЮЯ",
             "Tiếng Việt: Ẫ Ậ Ở Ữ ỹ ỵ ữ ặ đ Đ Ư ư Ơ ơ",
             "Türkçe: ığüşöç İĞÜŞÖÇ · Français: œ æ ï ÿ Ÿ",
             "« Bonjour » “quote” „low” ‘one’ … (a/b) #1 @ 20° <> — №5",
-            "0123456789 .,?!:-'~ © ™ & € £ $ % * + = ^ ¡¿",
+            "0123456789 .,?!:-'~ © ™ & € £ $ % * + = ^ ¡¿ gorble_ske",
         };
         using var bitmap = new SKBitmap(new SKImageInfo(1900, 1280, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))

@@ -18,7 +18,8 @@ public sealed record GlyphStyle(
 /// <summary>
 /// Rasterises one character into a sprite-font cell: the glyph outline is taken from the font, squeezed where it
 /// would leave the cell (accents above a fixed line, tails below the baseline, a glyph wider than its pen width),
-/// centred in its pen box on a common baseline, and painted with a drop, an outline and a shaded fill.
+/// centred in its pen box on a common baseline, and painted with a drop, an outline and a shaded fill. The pen
+/// widths of the font tables are measured here (<see cref="penWidthOf"/>).
 /// </summary>
 public static class GlyphPainter
 {
@@ -47,16 +48,27 @@ public static class GlyphPainter
         return grown.Op(path, SKPathOp.Union) ?? throw new InvalidOperationException("Glyph union failed.");
     }
 
+    /// <summary>Empty space on each side of a glyph's painted ink (outline included) inside its pen width.</summary>
+    public const float SIDE_BEARING = 0.5f;
+
     /// <summary>
-    /// Paints ch into the box (pen box: left at box.Left, penWidth wide; baseline at baselineY). Parts above
-    /// topLimit are squeezed towards capLine so that they stay inside the box, tails likewise towards the baseline.
+    /// The pen width that holds ch's painted ink (outline included) with SIDE_BEARING on each side, at most
+    /// maxWidth: the sprite-font width table follows these, so letters stand evenly apart.
     /// </summary>
-    public static void paint(SKCanvas canvas, GlyphStyle style, char ch, SKRect box, float penWidth, float baselineY, float capHeight)
+    public static int penWidthOf(GlyphStyle style, char ch, SKRect box, float baselineY, float capHeight, int maxWidth)
+    {
+        using SKPath? path = shaped(style, ch, box, baselineY, capHeight);
+        if (path == null || path.IsEmpty) return Math.Min(maxWidth, (int)Math.Round(2 * (style.outline + SIDE_BEARING)));
+        float natural = path.TightBounds.Width * style.stretch + 2 * (style.outline + SIDE_BEARING);
+        return Math.Min(maxWidth, (int)Math.Round(natural));
+    }
+
+    // The glyph's outline at the baseline origin, accents squeezed under the box's top and tails above its bottom.
+    private static SKPath? shaped(GlyphStyle style, char ch, SKRect box, float baselineY, float capHeight)
     {
         using SKPath? raw = outlineOf(style, ch);
         if (raw == null) throw new InvalidOperationException($"The font lacks U+{(int)ch:X4} '{ch}'.");
-        if (raw.IsEmpty) return;
-
+        if (raw.IsEmpty) return null;
         float margin = style.outline;
         float top = box.Top + margin - baselineY;                 // highest ink allowed, relative to the baseline
         float bottom = box.Bottom - margin - style.drop - baselineY; // lowest ink allowed
@@ -64,10 +76,23 @@ public static class GlyphPainter
         float cap = -capHeight;
         float upK = ink.Top < top && ink.Top < cap ? Math.Clamp((top - cap) / (ink.Top - cap), 0.2f, 1f) : 1f;
         float downK = ink.Bottom > bottom && ink.Bottom > 0 ? Math.Clamp(bottom / ink.Bottom, 0.2f, 1f) : 1f;
-        using SKPath squeezed = remapY(raw, y => y < cap ? cap + (y - cap) * upK : y > 0 ? y * downK : y);
+        SKPath squeezed = remapY(raw, y => y < cap ? cap + (y - cap) * upK : y > 0 ? y * downK : y);
         if (ink.Top < top && ink.Top >= cap) squeezed.Transform(SKMatrix.CreateScale(1, top / ink.Top));
+        return squeezed;
+    }
 
-        ink = squeezed.TightBounds;
+    /// <summary>
+    /// Paints ch into the box (pen box: left at box.Left, penWidth wide; baseline at baselineY), its ink centred in
+    /// the pen width. Parts above the box's top are squeezed towards the cap line so that they stay inside it, tails
+    /// likewise towards the baseline; a glyph wider than its pen width is narrowed.
+    /// </summary>
+    public static void paint(SKCanvas canvas, GlyphStyle style, char ch, SKRect box, float penWidth, float baselineY, float capHeight)
+    {
+        using SKPath? squeezed = shaped(style, ch, box, baselineY, capHeight);
+        if (squeezed == null) return;
+
+        float margin = style.outline;
+        SKRect ink = squeezed.TightBounds;
         float room = penWidth - 2 * margin;
         float kx = ink.Width * style.stretch > room ? room / ink.Width : style.stretch;
         float left = box.Left + margin + (room - ink.Width * kx) / 2;
