@@ -97,6 +97,23 @@ public static class Level3AtlasRegions
         for (int n = 1; n <= 10; n++) yield return new AtlasRegion("pic10_" + n, 1, 1);
     }
 
+    /// <summary>
+    /// Patch "picK_N" of a level 3 picture reaches from its top-left point to the far (right and lower) edges of its
+    /// difference's circles on the right copy, where the right copy's circles lie at x > 0.
+    /// </summary>
+    public static (int width, int height) patchSize((int id, int x, int y, int radius)[] circles, int difference, System.Numerics.Vector2 point)
+    {
+        int right = int.MinValue, bottom = int.MinValue;
+        foreach (var (id, x, y, r) in circles)
+        {
+            if (id != difference || x <= 0) continue;
+            right = System.Math.Max(right, x + r);
+            bottom = System.Math.Max(bottom, y + r);
+        }
+        if (right == int.MinValue) return (0, 0);
+        return ((int)(right - point.X), (int)(bottom - point.Y));
+    }
+
     public static readonly AtlasCatalogue MINI_GAMES = new(MINI_GAMES_ATLAS,
         new[] { ELOCK_BG, ELOCK_BUTTONS, ELOCK_LIGHTS, ELOCK_LIGHT_BG }
         .Concat(PUZZLE_PICS).Append(PUZZLE_PIC1).Append(PIC4_ITEMS).Concat(PATCHES()).ToArray());
