@@ -191,6 +191,27 @@ public abstract class LevelPlayer
         Assert.True(door.itemDoor.opened);
     }
 
+    /// <summary>
+    /// The last lock is open: the clock has stopped; a tap on the leaf opens the door and 50 frames later the level
+    /// closes to the end frames, counted completed with its play time stored.
+    /// </summary>
+    public void finishTheLevel(int doorKind, int firstLockState)
+    {
+        for (int k = 1; k <= 12; k++) Assert.Equal(1, game.getState(firstLockState + k - 1));
+        host.step();
+        int playTime = game.gameTime;
+        host.step(10);
+        Assert.Equal(playTime, game.gameTime);
+        openTheDoor(doorKind);
+        Assert.Equal(playTime, host.settings.getBestTime(levelId));
+        host.step(Game.GAME_COMPLETE_TIME - 2);
+        Assert.Same(game, host.scene);
+        host.step(20);
+        Assert.Equal("scene4", ((TwelveDoors.Tests.core.ProbeScene)host.scene!).name);
+        Assert.Equal(1, host.settings.getState(levelId, TwelveDoors.managers.SettingsManager.STATE_COMPLETE_TIMES));
+        Assert.Equal(playTime, host.settings.getState(levelId, TwelveDoors.managers.SettingsManager.STATE_GAME_TIME));
+    }
+
     // ---- The puzzles ----
 
     public void solve(SMiniGame puzzle)
