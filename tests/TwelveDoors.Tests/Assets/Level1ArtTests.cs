@@ -96,13 +96,7 @@ public class Level1ArtTests
         int doorWidth = door.w / 2;
         float doorLeft = ElementPic4.BOX_DOOR_POSITION.X - 0.1f * doorWidth, doorTop = ElementPic4.BOX_DOOR_POSITION.Y;
         // Where the default font prints the code: centred on the element's x, its top at CODE_Y.
-        float width = 0;
-        foreach (char ch in Level1Constants.LOCK_12_CODE)
-        {
-            width += SpriteFontTables.DEFAULT_WIDTHS[SpriteFontTables.DEFAULT_MAPPING.IndexOf(ch)] + SpriteFontTables.DEFAULT_CHARS_DISTANCE;
-        }
-        int half = (int)MathF.Ceiling(width * ElementPic4.CODE_SCALE / 2);
-        int height = (int)MathF.Ceiling((SpriteFontTables.DEFAULT_CELL_HEIGHT - SpriteFontTables.DEFAULT_H_OFFSET) * ElementPic4.CODE_SCALE);
+        var (half, height) = LevelArt.printedBox(Level1Constants.LOCK_12_CODE, ElementPic4.CODE_SCALE);
         for (int y = ElementPic4.CODE_Y; y < ElementPic4.CODE_Y + height; y += 2)
         {
             for (int x = -half; x <= half; x += 2)

@@ -122,6 +122,19 @@ public static class LevelArt
         return least;
     }
 
+    /// <summary>Half the width and the height of a text printed centred by the default sprite font at a scale.</summary>
+    public static (int half, int height) printedBox(string text, float scale)
+    {
+        float width = 0;
+        foreach (char ch in text)
+        {
+            width += SpriteFontTables.DEFAULT_WIDTHS[SpriteFontTables.DEFAULT_MAPPING.IndexOf(ch)] + SpriteFontTables.DEFAULT_CHARS_DISTANCE;
+        }
+        int half = (int)MathF.Ceiling(width * scale / 2);
+        int height = (int)MathF.Ceiling((SpriteFontTables.DEFAULT_CELL_HEIGHT - SpriteFontTables.DEFAULT_H_OFFSET) * scale);
+        return (half, height);
+    }
+
     /// <summary>Opaque pixels of a frame within 45 of a colour (0xRRGGBB).</summary>
     public static int pixelsNear(LoadedAtlas atlas, AtlasRegion region, int frame, uint colour)
     {
