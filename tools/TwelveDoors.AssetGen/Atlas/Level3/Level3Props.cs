@@ -22,7 +22,7 @@ public static class Level3Props
     public const int INVENTORY_SIZE = 100, DROP_SIZE = 60;
 
     /// <summary>The blank plaque on the plinth where the game writes the code, in the statue's coordinates.</summary>
-    public static SKRect plaque(float codeX, float codeY) => new(codeX - 62, codeY - 8, codeX + 62, codeY + 42);
+    public static SKRect plaque(float codeX, float codeY) => new(codeX - 64, codeY - 10, codeX + 64, codeY + 44);
 
     /// <summary>The headless knight; the code's top centre lies at (codeX, codeY) and the fist's middle at fist.</summary>
     public static void statue(SKCanvas c, float codeX, float codeY, SKPoint fist)
@@ -34,9 +34,11 @@ public static class Level3Props
         using (SKPath cap = Shapes.roundRect(new SKRect(10, 232, STATUE_WIDTH - 10, 254), 5)) Level3Style.paint(c, cap, Level3Style.MARBLE_DARK, 3);
         using (SKPath sign = Shapes.roundRect(plaque(codeX, codeY), 8))
         {
-            Level3Style.paint(c, sign, Palette.GOLD, 3, true);
-            using var inner = Kit.strokePaint(Palette.withAlpha(Palette.GOLD_INK, 0.6f), 2);
-            c.DrawRoundRect(SKRect.Inflate(plaque(codeX, codeY), -6, -6), 5, 5, inner);
+            // Dark slate in a gilt rim, so that the light code written on it reads.
+            Kit.outline(c, sign, 3);
+            Kit.fill(c, sign, Palette.GOLD);
+            using SKPath slate = Shapes.roundRect(SKRect.Inflate(plaque(codeX, codeY), -5, -5), 5);
+            Kit.fillVertical(c, slate, new SKColor(0x3A, 0x3F, 0x55), new SKColor(0x2A, 0x2E, 0x40));
         }
         // Legs in greaves, feet on the cap.
         foreach (float dx in new[] { -26f, 26f })
@@ -47,7 +49,7 @@ public static class Level3Props
             Level3Style.paint(c, foot, Level3Style.MARBLE_DARK, 3);
         }
         // The tunic's skirt, the breastplate, shoulders and the neck's empty collar.
-        using (SKPath skirt = Shapes.polygon(6, new SKPoint(mid - 46, 120), new SKPoint(mid + 46, 120), new SKPoint(mid + 58, 170), new SKPoint(mid - 58, 170)))
+        using (SKPath skirt = Shapes.polygon(6, new SKPoint(mid - 46, 120), new SKPoint(mid + 46, 120), new SKPoint(mid + 60, 196), new SKPoint(mid - 60, 196)))
         {
             Level3Style.paint(c, skirt, Level3Style.MARBLE_DARK, 3);
         }

@@ -166,10 +166,12 @@ public sealed class Level3Search
 
     private static void candle(SKCanvas c, float x, float y, float r, SKColor col)
     {
-        using SKPath stick = Shapes.roundRect(new SKRect(x - r * 0.25f, y - r * 0.3f, x + r * 0.25f, y + r * 0.7f), 3);
-        body(c, stick, col);
-        using SKPath dish = Shapes.oval(new SKRect(x - r * 0.7f, y + r * 0.6f, x + r * 0.7f, y + r * 0.9f));
+        using SKPath handle = Shapes.ring(x + r * 0.72f, y + r * 0.55f, r * 0.24f, r * 0.1f);
+        body(c, handle, Palette.GOLD);
+        using SKPath dish = Shapes.oval(new SKRect(x - r * 0.85f, y + r * 0.5f, x + r * 0.85f, y + r * 0.95f));
         body(c, dish, Palette.GOLD);
+        using SKPath stick = Shapes.roundRect(new SKRect(x - r * 0.34f, y - r * 0.3f, x + r * 0.34f, y + r * 0.7f), 3);
+        body(c, stick, col);
         Level3Style.flame(c, x, y - r * 0.3f, r * 0.6f);
     }
 
