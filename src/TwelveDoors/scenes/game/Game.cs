@@ -128,6 +128,7 @@ public class Game : SScene
         switch (id)
         {
             case 1: return new level1.Level1(this);
+            case 3: return new level3.Level3(this);
             default:
                 return null;
         }

@@ -94,6 +94,16 @@ public class ItemDropDown : ItemInteractive
         }
     }
 
+    /// <summary>Picked up from the floor: the pick sound, hidden, into the inventory, its level state set to 1 and saved.</summary>
+    public void pickUp(Game game, string? sound, int inventoryItem, int takenStateId)
+    {
+        if (sound != null && game.gameSounds != null) game.gameSounds.playSound(sound, false);
+        setActive(false);
+        game.inventory.addItem(inventoryItem);
+        game.setState(takenStateId, 1);
+        game.saveState(true);
+    }
+
     /// <summary>Active and inside the 60 × 60 box that stands on the item's foot.</summary>
     public bool hitTest(int hitX, int hitY, int drawX, int drawY) =>
         active && Common.checkPointCollision(hitX, hitY, (int)(x + drawX - PICK_SIZE / 2), (int)(y + drawY - PICK_SIZE), PICK_SIZE, PICK_SIZE);

@@ -23,6 +23,28 @@ public sealed class DoorLock
     public required int itemId;
 
     public const int CODE_LOCK = -1;
+
+    /// <summary>
+    /// The usual door's locks from their circles and sprite points: lock K draws "lockK", opens at state
+    /// firstStateId + K − 1 with the inventory item firstKeyItem + K − 1; the last one is the code lock.
+    /// </summary>
+    public static DoorLock[] numbered(((int x, int y, int radius) circle, Vector2 position)[] locks, int firstStateId, int firstKeyItem)
+    {
+        var result = new DoorLock[locks.Length];
+        for (int i = 0; i < locks.Length; i++)
+        {
+            bool code = i == locks.Length - 1;
+            result[i] = new DoorLock
+            {
+                circle = locks[i].circle,
+                position = locks[i].position,
+                sprite = "lock" + (i + 1),
+                stateId = firstStateId + i,
+                itemId = code ? CODE_LOCK : firstKeyItem + i,
+            };
+        }
+        return result;
+    }
 }
 
 /// <summary>A bar across the door, drawn while any lock of its group is still shown.</summary>

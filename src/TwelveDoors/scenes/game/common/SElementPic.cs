@@ -92,12 +92,8 @@ public class SElementPic : SElement
     protected bool hitTestKey(int hitX, int hitY, int sx)
     {
         if (!itemKey.hitTest(hitX, hitY, sx, y)) return false;
-        if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.keyPick, false);
         keyTaken = true;
-        itemKey.setActive(false);
-        game.inventory.addItem(settings.inventoryKey);
-        game.setState(settings.keyTakenState, 1);
-        game.saveState(true);
+        itemKey.pickUp(game, game.gameSounds?.keyPick, settings.inventoryKey, settings.keyTakenState);
         return true;
     }
 

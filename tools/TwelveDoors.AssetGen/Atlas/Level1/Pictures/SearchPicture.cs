@@ -116,6 +116,9 @@ public sealed class SearchPicture
         }
     }
 
+    /// <summary>A thing painted into an icon by the same rule, for another picture's own things.</summary>
+    public static SKBitmap iconOf(PropPainter paint, SKColor colour) => icon(("", paint, colour));
+
     /// <summary>How far an icon's painted pixels reach from its centre.</summary>
     private const float REACH = 30;
 

@@ -42,19 +42,7 @@ public sealed class ElementDoor : SElementDoor
 
     private static DoorSettings buildSettings()
     {
-        var locks = new DoorLock[LOCKS.Length];
-        for (int i = 0; i < LOCKS.Length; i++)
-        {
-            bool code = i == LOCKS.Length - 1;
-            locks[i] = new DoorLock
-            {
-                circle = LOCKS[i].circle,
-                position = LOCKS[i].position,
-                sprite = "lock" + (i + 1),
-                stateId = Level1Constants.STATE_LOCK_1 + i,
-                itemId = code ? DoorLock.CODE_LOCK : Level1Constants.INVENTORY_KEY_1 + i,
-            };
-        }
+        DoorLock[] locks = DoorLock.numbered(LOCKS, Level1Constants.STATE_LOCK_1, Level1Constants.INVENTORY_KEY_1);
         return new DoorSettings
         {
             leafCircles = LEAF_CIRCLES,

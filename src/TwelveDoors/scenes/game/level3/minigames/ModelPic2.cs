@@ -1,0 +1,21 @@
+using TwelveDoors.scenes.game.common;
+
+namespace TwelveDoors.scenes.game.level3.minigames;
+
+/// <summary>Picture 2's found differences.</summary>
+public sealed class ModelPic2 : ModelDifferencesPic
+{
+    public const int DIFFERENCES_COUNT = 10;
+
+    public ModelPic2(Game game) : base(game)
+    {
+    }
+
+    public override void initialize()
+    {
+        totalCount = DIFFERENCES_COUNT;
+        settingsStateId = Level3Constants.STATE_PIC_2_COMPLETED;
+        settingsArrStateId = Level3Constants.ARR_STATE_PIC_2;
+        base.initialize();
+    }
+}

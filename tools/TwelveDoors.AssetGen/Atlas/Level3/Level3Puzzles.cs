@@ -1,0 +1,102 @@
+using SkiaSharp;
+using TwelveDoors.AssetGen.Atlas.Level1;
+using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
+using TwelveDoors.graphics;
+using TwelveDoors.scenes.game.level3.minigames;
+
+namespace TwelveDoors.AssetGen.Atlas.Level3;
+
+/// <summary>
+/// Level 3's puzzle pictures, built once from the level's puzzle tables and shared by both atlases (the wall
+/// pictures are small copies of them).
+/// </summary>
+public static class Level3Puzzles
+{
+    /// <summary>The differences pictures: number, size of one copy, and the puzzle's copies, circles and patch points.</summary>
+    public static readonly DiffLayout[] DIFFERENCES =
+    {
+        layout(2, 345, MiniGamePic2.PIC_POSITIONS, MiniGamePic2.CIRCLES, MiniGamePic2.PATCHES),
+        layout(3, 390, MiniGamePic3.PIC_POSITIONS, MiniGamePic3.CIRCLES, MiniGamePic3.PATCHES),
+        layout(5, 390, MiniGamePic5.PIC_POSITIONS, MiniGamePic5.CIRCLES, MiniGamePic5.PATCHES),
+        layout(6, 390, MiniGamePic6.PIC_POSITIONS, MiniGamePic6.CIRCLES, MiniGamePic6.PATCHES),
+        layout(8, 390, MiniGamePic8.PIC_POSITIONS, MiniGamePic8.CIRCLES, MiniGamePic8.PATCHES),
+        layout(9, 390, MiniGamePic9.PIC_POSITIONS, MiniGamePic9.CIRCLES, MiniGamePic9.PATCHES),
+    };
+
+    /// <summary>A picture's layout, each copy 315 wide, its patches sized by level 3's rule.</summary>
+    private static DiffLayout layout(int picture, int height, System.Numerics.Vector2[] copies, (int id, int x, int y, int radius)[] circles,
+        System.Numerics.Vector2[] patches) =>
+        new(picture, 315, height, copies, circles, patches, i => Level3AtlasRegions.patchSize(circles, i, patches[i]));
+
+    private static Theme themeFor(DiffLayout l) => l.picture switch
+    {
+        2 => new CourtyardTheme(l.width, l.height),
+        3 => new TournamentTheme(l.width, l.height),
+        5 => new CaveTheme(l.width, l.height),
+        6 => new MoatTheme(l.width, l.height),
+        8 => new MarketTheme(l.width, l.height),
+        _ => new RoyalGardenTheme(l.width, l.height),
+    };
+
+    private static readonly Lazy<IReadOnlyList<Level1Puzzles.BuiltDifferences>> built = new(() => DIFFERENCES.Select(l =>
+    {
+        var picture = new DiffPicture(l, themeFor(l));
+        SKBitmap image = picture.render();
+        var patches = Enumerable.Range(0, l.patches.Length).Select(i => picture.patch(image, i)).ToArray();
+        return new Level1Puzzles.BuiltDifferences { picture = picture, image = image, patches = patches };
+    }).ToList());
+
+    public static IReadOnlyList<Level1Puzzles.BuiltDifferences> differences => built.Value;
+
+    public static Level1Puzzles.BuiltDifferences differencesOf(int picture) => differences.First(d => d.picture.layout.picture == picture);
+
+    private static readonly Lazy<Level3Search> searchPicture = new(() => new Level3Search());
+
+    public static Level3Search search => searchPicture.Value;
+
+    /// <summary>The turning tiles' size in the puzzle and on the wall.</summary>
+    public const int ROTATE_TILE = 101, ROTATE_WALL_TILE = 70;
+
+    /// <summary>Picture 1 whole at a tile size (it is cut into the model's grid).</summary>
+    public static SKBitmap rotate(int tile)
+    {
+        int size = tile * ModelPic1.WIDTH;
+        var bitmap = new SKBitmap(new SKImageInfo(size, tile * ModelPic1.HEIGHT, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        Level3Scenes.castleHill(canvas, size);
+        canvas.Flush();
+        return bitmap;
+    }
+
+    private static readonly Lazy<SKBitmap> tapestry = new(() =>
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(Level3Pictures.SORT_WIDTH, Level3Pictures.SORT_HEIGHT, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        Level3Pictures.sortingPicture(canvas);
+        canvas.Flush();
+        return bitmap;
+    });
+
+    /// <summary>The colour-sorting tapestry at its puzzle size.</summary>
+    public static SKBitmap sorting => tapestry.Value;
+
+    /// <summary>Least mean colour difference (0 .. 255) between a turning tile and any of its turned copies.</summary>
+    public const float MIN_TURN_DISTINCTNESS = 14;
+
+    /// <summary>Fails when a tile looks nearly the same turned, so that nobody could tell its right way up.</summary>
+    public static void checkTilesShowWhichWayIsUp(SKBitmap tiles)
+    {
+        var weak = new List<string>();
+        for (int row = 0; row < ModelPic1.HEIGHT; row++)
+        {
+            for (int col = 0; col < ModelPic1.WIDTH; col++)
+            {
+                float d = RotatePicture.turnDistinctness(tiles, col, row, ROTATE_TILE);
+                if (d < MIN_TURN_DISTINCTNESS) weak.Add($"({col}, {row}): {d:0.0}");
+            }
+        }
+        if (weak.Count > 0) throw new InvalidOperationException("Level 3 turning tiles that look alike turned: " + string.Join(", ", weak));
+    }
+}
