@@ -128,6 +128,7 @@ public class Game : SScene
         switch (id)
         {
             case 1: return new level1.Level1(this);
+            case 4: return new level4.Level4(this);
             default:
                 return null;
         }
