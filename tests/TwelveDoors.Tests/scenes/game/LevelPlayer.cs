@@ -142,7 +142,7 @@ public abstract class LevelPlayer
     /// <summary>The centre of the bar's box that shows the item.</summary>
     public Vector2 inventoryBox(int item)
     {
-        int count = host.settings.inventoryCount[1];
+        int count = host.settings.inventoryCount[game.levelId];
         int boxes = System.Math.Min(count, Inventory.MAX_COUNT);
         for (int box = 0; box < boxes; box++)
         {
