@@ -90,6 +90,10 @@ public class Level4PlayTests : IDisposable
         host.step(TwelveDoors.scenes.game.Game.GAME_COMPLETE_TIME + 20);
         Assert.Equal("scene4", ((ProbeScene)host.scene!).name);
         Assert.Equal(1, host.settings.getState(4, SettingsManager.STATE_COMPLETE_TIMES));
+        // The named but unused slots stay untouched.
+        Assert.Equal(0, host.settings.getState(4, C.STATE_PIC_10_COMPLETED));
+        Assert.Equal(0, host.settings.getState(4, C.STATE_PIC_9_KEY_TAKEN + 1));
+        Assert.Empty(host.settings.arrStatesList[4][C.ARR_STATE_PIC_10]);
     }
 
     [Fact]
