@@ -20,6 +20,8 @@ public static class Program
         new Atlas.Level1.Level1MiniGamesAtlasRecipe(),
         new Atlas.Level3.Level3RoomAtlasRecipe(),
         new Atlas.Level3.Level3MiniGamesAtlasRecipe(),
+        new Atlas.Level4.Level4RoomAtlasRecipe(),
+        new Atlas.Level4.Level4MiniGamesAtlasRecipe(),
         new Skeletons.CharacterSkeletonsRecipe(),
         new Atlas.Menus.MenuGameModeAtlasRecipe(),
         new Atlas.Menus.MenuChaptersAtlasRecipe(),

@@ -726,6 +726,7 @@ public static class AtlasRegions
         MENU_GAME_MODE, MENU_CHAPTERS, INTRO_BONUS, INTRO_ABOUT,
         LEVEL1_ROOM, LEVEL1_MINI_GAMES,
         Level3AtlasRegions.ROOM, Level3AtlasRegions.MINI_GAMES,
+        Level4AtlasRegions.ROOM, Level4AtlasRegions.MINI_GAMES,
     }.Concat(STORIES).ToArray();
 
     public static AtlasCatalogue? findAtlas(string name)

@@ -102,7 +102,9 @@ internal sealed class FontFixture : IDisposable
         }
         json.Append('}');
         folder.write("Fonts/" + name + "/font.json", json.ToString());
-        folder.write("Fonts/" + name + "/font.png", TestPng.make(System.Math.Max(1, glyphs.Length) * 64, 64));
+        // The sheet holds every glyph: a region past its edge is refused.
+        int sheetHeight = glyphs.Length == 0 ? 64 : System.Math.Max(64, glyphs.Max(g => g.height));
+        folder.write("Fonts/" + name + "/font.png", TestPng.make(System.Math.Max(1, glyphs.Length) * 64, sheetHeight));
         var loader = new BitmapFontLoader(platform) { charsScale = charsScale, yOffset = yOffset };
         loader.load(name);
         Assert.True(loader.loaded);

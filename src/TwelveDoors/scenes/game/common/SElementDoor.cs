@@ -146,6 +146,28 @@ public class SElementDoor : SElement
     public override bool hitTest(int hitX, int hitY)
     {
         int[] ids = hitAreasList.hitTest(hitX, hitY, level.screenX(x), y);
+        if (hitTestLocks(ids)) return true;
+        if (itemDoor.opened || Common.findArrayValue(ids, HIT_DOOR) < 0) return false;
+        if (allLocksRemoved())
+        {
+            playSound(game.gameSounds?.doorOpen);
+            itemDoor.open();
+            game.setGameCompleted();
+        }
+        else
+        {
+            playSound(game.gameSounds?.doorShake);
+            itemDoor.shake();
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The locks under a tap (touch ids <paramref name="ids"/>), in lock order: a locked keyed lock opens with its
+    /// key selected and otherwise clicks and shakes; the code lock opens its keypad. True when a lock took the tap.
+    /// </summary>
+    protected bool hitTestLocks(int[] ids)
+    {
         for (int i = 0; i < itemLocks.Length; i++)
         {
             if (itemLocks[i].unlocked || Common.findArrayValue(ids, i + 1) < 0) continue;
@@ -171,22 +193,10 @@ public class SElementDoor : SElement
             }
             return true;
         }
-        if (itemDoor.opened || Common.findArrayValue(ids, HIT_DOOR) < 0) return false;
-        if (allLocksRemoved())
-        {
-            playSound(game.gameSounds?.doorOpen);
-            itemDoor.open();
-            game.setGameCompleted();
-        }
-        else
-        {
-            playSound(game.gameSounds?.doorShake);
-            itemDoor.shake();
-        }
-        return true;
+        return false;
     }
 
-    private void playSound(string? id)
+    protected void playSound(string? id)
     {
         if (id != null) game.gameSounds!.playSound(id, false);
     }
@@ -217,6 +227,7 @@ public class SElementDoor : SElement
         {
             if (anyShown(bar.locks)) resources.sprite(bar.sprite)?.draw(canvas, sx + bar.position.X, y + bar.position.Y, 0);
         }
+        drawOnLeaf(canvas, sx);
         // The code lock rides on the leaf; the others hang on the frame.
         for (int i = 0; i < itemLocks.Length; i++)
         {
@@ -230,6 +241,11 @@ public class SElementDoor : SElement
             Vector2 p = settings.locks[i].position;
             itemLocks[i].draw(canvas, sx + p.X, y + p.Y);
         }
+    }
+
+    /// <summary>What a level's door carries on its leaf between the bars and the code lock; nothing here.</summary>
+    protected virtual void drawOnLeaf(GameCanvas canvas, int sx)
+    {
     }
 
     private bool anyShown(int[] locks)
