@@ -128,6 +128,7 @@ public class Game : SScene
         switch (id)
         {
             case 1: return new level1.Level1(this);
+            case 2: return new level2.Level2(this);
             default:
                 return null;
         }
