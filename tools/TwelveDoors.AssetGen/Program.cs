@@ -18,6 +18,8 @@ public static class Program
         new Atlas.Shared.CoinGamesAtlasRecipe(),
         new Atlas.Level1.Level1RoomAtlasRecipe(),
         new Atlas.Level1.Level1MiniGamesAtlasRecipe(),
+        new Atlas.Level2.Level2RoomAtlasRecipe(),
+        new Atlas.Level2.Level2MiniGamesAtlasRecipe(),
         new Skeletons.CharacterSkeletonsRecipe(),
         new Atlas.Menus.MenuGameModeAtlasRecipe(),
         new Atlas.Menus.MenuChaptersAtlasRecipe(),

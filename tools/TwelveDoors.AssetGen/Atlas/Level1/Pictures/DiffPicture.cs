@@ -21,7 +21,12 @@ public enum Change
 }
 
 /// <summary>The layout data of one differences puzzle, as the level's puzzle class declares it.</summary>
-public sealed record DiffLayout(int picture, int width, int height, Vector2[] copies, (int id, int x, int y, int radius)[] circles, Vector2[] patches);
+/// <param name="patchToCirclesEdge">
+/// Whether a patch reaches from its point to the far edges of its difference's circles
+/// (<see cref="AtlasRegions.differencePatchReach"/>) rather than being centred on their middle.
+/// </param>
+public sealed record DiffLayout(int picture, int width, int height, Vector2[] copies, (int id, int x, int y, int radius)[] circles, Vector2[] patches,
+    bool patchToCirclesEdge = false);
 
 /// <summary>
 /// A spot-the-differences picture built from its puzzle's data. The picture shows its theme's scenery and small
@@ -106,7 +111,9 @@ public sealed class DiffPicture
     public SKRectI patchRect(int index)
     {
         Vector2 point = layout.patches[index];
-        var (w, h) = AtlasRegions.differencePatchSize(layout.circles, index, point, (x, y) => copyOf(x, y) == 1);
+        var (w, h) = layout.patchToCirclesEdge
+            ? AtlasRegions.differencePatchReach(layout.circles, index, point, (x, y) => copyOf(x, y) == 1)
+            : AtlasRegions.differencePatchSize(layout.circles, index, point, (x, y) => copyOf(x, y) == 1);
         if (w <= 0 || h <= 0) throw new InvalidOperationException($"Picture {layout.picture}: difference {index} has no circle on the second copy.");
         Vector2 o = layout.copies[1];
         return SKRectI.Create((int)(point.X - o.X), (int)(point.Y - o.Y), w, h);
