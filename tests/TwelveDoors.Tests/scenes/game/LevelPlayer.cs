@@ -70,6 +70,19 @@ public abstract class LevelPlayer
         Assert.Fail("could not scroll to strip x " + stripX);
     }
 
+    /// <summary>Drags the room until the strip x stands within 40 units of the screen x.</summary>
+    public void scrollToScreen(float stripX, float screenX)
+    {
+        for (int guard = 0; guard < 20; guard++)
+        {
+            float sx = onScreen(new Vector2(stripX, 0)).X;
+            if (System.Math.Abs(sx - screenX) < 40) return;
+            float delta = System.Math.Clamp(sx - screenX, -500, 500);
+            swipe(CX + delta / 2, CX - delta / 2);
+        }
+        Assert.Fail("could not scroll strip x " + stripX + " to screen x " + screenX);
+    }
+
     /// <summary>A finger drag across the room, held still at its end so that the room barely glides on.</summary>
     public void swipe(float fromX, float toX)
     {
@@ -116,7 +129,7 @@ public abstract class LevelPlayer
     /// <summary>The centre of the bar's box that shows the item.</summary>
     public Vector2 inventoryBox(int item)
     {
-        int count = host.settings.inventoryCount[1];
+        int count = host.settings.inventoryCount[game.levelId];
         int boxes = System.Math.Min(count, Inventory.MAX_COUNT);
         for (int box = 0; box < boxes; box++)
         {
