@@ -179,10 +179,12 @@ public static class Level2Props
         float px = w / 2f, py = h * MiniGameClocks.HAND_PIVOT.Y;
         float half = minute ? w * 0.2f : w * 0.34f;
         var p = new SKPath();
+        // The tip, outline included, ends at the reach.
+        float tip = py - reach + ink;
         p.MoveTo(px - half, py);
-        p.LineTo(px - half * 0.7f, py - reach + half);
-        p.LineTo(px, py - reach);
-        p.LineTo(px + half * 0.7f, py - reach + half);
+        p.LineTo(px - half * 0.7f, tip + half);
+        p.LineTo(px, tip);
+        p.LineTo(px + half * 0.7f, tip + half);
         p.LineTo(px + half, py);
         p.Close();
         using SKPath handPath = Shapes.union(p, Shapes.circle(px, py, half * 1.3f));
@@ -296,7 +298,13 @@ public static class Level2Props
         Level2Style.flat(c, sheet, Palette.CREAM, 3);
         using (var lines = Kit.strokePaint(Palette.withAlpha(Palette.BLUE, 0.25f), 2))
         {
-            for (float y = 50; y < h - 20; y += 26) c.DrawLine(20, y, w - 20, y, lines);
+            // Ruled lines, none across the band where the code is printed.
+            float codeTop = MiniGamePaperCode.CODE_Y - MiniGamePaperCode.PAPER_POSITION.Y;
+            for (float y = 50; y < h - 20; y += 26)
+            {
+                if (y > codeTop - 8 && y < codeTop + 56) continue;
+                c.DrawLine(20, y, w - 20, y, lines);
+            }
         }
         using var doodle = Kit.strokePaint(Palette.withAlpha(Palette.INK, 0.6f), 2.5f);
         c.DrawOval(new SKRect(w - 80, h - 60, w - 40, h - 36), doodle);

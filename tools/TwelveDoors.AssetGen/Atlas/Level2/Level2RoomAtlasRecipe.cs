@@ -65,7 +65,7 @@ public sealed class Level2RoomAtlasRecipe : AtlasRecipe
     public static void dropped(SKCanvas c, int frame)
     {
         int number = Level2Style.keyOfFrame(frame);
-        if (number > 0) Level2Style.key(c, number, 16, DROP_SIZE - 22, 12, 42, 0, 2.5f);
+        if (number > 0) Level2Style.key(c, number, 16, DROP_SIZE - 22, 15, 42, 0, 2.5f);
     }
 
     protected override void draw(AtlasBuilder b)

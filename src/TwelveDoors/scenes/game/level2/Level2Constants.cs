@@ -92,7 +92,7 @@ public static class Level2Constants
         (7, 0x303F9F, "indigo"),
         (8, 0x7B1FA2, "purple"),
         (9, 0xC2185B, "pink"),
-        (10, 0x6D4C41, "brown"),
+        (10, 0xE040FB, "magenta"),
         (11, 0x546E7A, "slate"),
         (13, 0xC0CA33, "lime"),
     };

@@ -20,18 +20,19 @@ public sealed class DigSiteSearch
     public readonly SKBitmap[] icons;
     public readonly SKBitmap image;
 
+    /// <summary>The things by object; the two objects whose circles nearly touch (4 and 9) get the fullest shapes, drawn smaller.</summary>
     private static readonly PropKind[] THINGS =
     {
         new("magnifier", magnifier, Palette.BLUE),
         new("brush", brush, Palette.RED),
         new("shovel", shovel, Palette.GREY),
-        DinoProps.DINO_EGG,
         new("lantern", lantern, Palette.YELLOW),
-        DinoProps.PTERO,
+        DinoProps.DINO_EGG,
+        new("camera", camera, Palette.NAVY),
         DinoProps.AMMONITE,
         new("hat", hat, Palette.SAND),
-        Props.BUCKET,
         DinoProps.TOOTH,
+        Props.BUCKET,
     };
 
     public DigSiteSearch(int width, int height, (int id, int x, int y, int radius)[] circles, Vector2 picturePosition)
@@ -42,18 +43,25 @@ public sealed class DigSiteSearch
         if (count > THINGS.Length) throw new InvalidOperationException($"The search picture has {count} objects but only {THINGS.Length} things.");
         centres = new Vector2[count];
         foreach (var (id, x, y, _) in circles) centres[id] = new Vector2(x - picturePosition.X, y - picturePosition.Y);
-        icons = Enumerable.Range(0, count).Select(i => icon(THINGS[i])).ToArray();
+        icons = Enumerable.Range(0, count).Select(i => icon(THINGS[i], radiusOf(i))).ToArray();
         image = render();
     }
 
     public string thingName(int index) => THINGS[index].name;
 
-    private static SKBitmap icon(PropKind thing)
+    /// <summary>A thing reaches at most half way to the nearest other thing, so that no thing covers another.</summary>
+    private float radiusOf(int index)
+    {
+        float nearest = centres.Where((_, j) => j != index).Min(p => Vector2.Distance(p, centres[index]));
+        return Math.Min(THING_RADIUS, nearest / 2 - 1);
+    }
+
+    private static SKBitmap icon(PropKind thing, float radius)
     {
         var bitmap = new SKBitmap(new SKImageInfo(ICON_SIZE, ICON_SIZE, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var c = new SKCanvas(bitmap);
         c.Clear(SKColors.Transparent);
-        thing.paint(c, ICON_SIZE / 2f, ICON_SIZE / 2f, THING_RADIUS, thing.colour);
+        thing.paint(c, ICON_SIZE / 2f, ICON_SIZE / 2f, radius, thing.colour);
         c.Flush();
         return bitmap;
     }
@@ -164,6 +172,19 @@ public sealed class DigSiteSearch
         shape(c, foot, Palette.darker(Palette.GREY, 0.2f), w);
         using SKPath flame = Shapes.oval(new SKRect(x - s * 0.14f, y - s * 0.2f, x + s * 0.14f, y + s * 0.3f));
         Kit.fill(c, flame, Palette.ORANGE);
+    }
+
+    private static void camera(SKCanvas c, float x, float y, float r, SKColor col)
+    {
+        float w = Props.ink(r), s = r - w - 1;
+        using SKPath bodyPath = Shapes.roundRect(new SKRect(x - s * 0.9f, y - s * 0.45f, x + s * 0.9f, y + s * 0.6f), s * 0.15f);
+        shape(c, bodyPath, col, w);
+        using SKPath top = Shapes.roundRect(new SKRect(x - s * 0.35f, y - s * 0.7f, x + s * 0.3f, y - s * 0.35f), s * 0.08f);
+        shape(c, top, Palette.darker(col, 0.15f), w);
+        using SKPath lens = Shapes.circle(x, y + s * 0.07f, s * 0.36f);
+        shape(c, lens, Palette.GREY, w);
+        using SKPath glass = Shapes.circle(x, y + s * 0.07f, s * 0.2f);
+        Kit.fill(c, glass, Palette.lighter(Palette.BLUE, 0.4f));
     }
 
     private static void hat(SKCanvas c, float x, float y, float r, SKColor col)
