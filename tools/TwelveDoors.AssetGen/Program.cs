@@ -22,6 +22,8 @@ public static class Program
         new Atlas.Level3.Level3MiniGamesAtlasRecipe(),
         new Atlas.Level4.Level4RoomAtlasRecipe(),
         new Atlas.Level4.Level4MiniGamesAtlasRecipe(),
+        new Atlas.Level2.Level2RoomAtlasRecipe(),
+        new Atlas.Level2.Level2MiniGamesAtlasRecipe(),
         new Skeletons.CharacterSkeletonsRecipe(),
         new Atlas.Menus.MenuGameModeAtlasRecipe(),
         new Atlas.Menus.MenuChaptersAtlasRecipe(),

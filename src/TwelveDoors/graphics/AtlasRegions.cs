@@ -572,10 +572,169 @@ public static class AtlasRegions
         return ((int)(left + right - 2 * point.X), (int)(top + bottom - 2 * point.Y));
     }
 
+    /// <summary>
+    /// A patch's size when it reaches from its top-left point to the right and lower edges of its difference's
+    /// circles on the second copy (level 2's pictures, whose points are not centred on their circles).
+    /// </summary>
+    public static (int width, int height) differencePatchReach((int id, int x, int y, int radius)[] circles, int difference,
+        System.Numerics.Vector2 point, Func<int, int, bool> onSecondCopy)
+    {
+        int right = int.MinValue, bottom = int.MinValue;
+        foreach (var (id, x, y, r) in circles)
+        {
+            if (id != difference || !onSecondCopy(x, y)) continue;
+            right = System.Math.Max(right, x + r);
+            bottom = System.Math.Max(bottom, y + r);
+        }
+        if (right == int.MinValue) return (0, 0);
+        return ((int)(right - point.X), (int)(bottom - point.Y));
+    }
+
     public static readonly AtlasCatalogue LEVEL1_MINI_GAMES = new(LEVEL1_MINI_GAMES_ATLAS,
         new[] { LEVEL1_ELOCK_BG, LEVEL1_ELOCK_BUTTONS, LEVEL1_ELOCK_LIGHTS, LEVEL1_ELOCK_LIGHT_BG }
         .Concat(LEVEL1_PUZZLE_PICS).Append(LEVEL1_PUZZLE_PIC5).Concat(LEVEL1_PATCHES())
         .Concat(LEVEL1_VASE_PARTS).Append(LEVEL1_VASE_TABLE).ToArray());
+
+    // ---- Level 2: the room atlas "level2_0/images" and the puzzle atlas "level2_miniGames/images" ----
+    // Sizes in pixels as for level 1. The tables the art must agree with are the level's own: Level2.ELEMENTS,
+    // level2.ElementDoor.LOCKS and BARS, Level2Pictures, ElementPic4 (the box), ElementDinoHead, ElementDinoSkull,
+    // MiniGamePicK.TABLE / CIRCLES, MiniGameClocks, MiniGamePaperCode, ModelPic5, Level2Constants (LOCK_12_CODE,
+    // KEY_MARKS).
+
+    public const string LEVEL2_ROOM_ATLAS = "level2_0/images";
+    public const string LEVEL2_MINI_GAMES_ATLAS = "level2_miniGames/images";
+
+    /// <summary>Inventory icons, 500 x 300 (frames 100 x 100): frames 0 .. 10 keys 1 .. 11, frame 11 key 13, frame 12 the skeleton hand.</summary>
+    public static readonly AtlasRegion LEVEL2_INVENTORY = new("level2_inventory", 5, 3);
+
+    /// <summary>Keys lying on the floor, 300 x 180 (frames 60 x 60, drawn by the middle of their bottom edge): frames 0 .. 10 keys 1 .. 11, 11 key 13.</summary>
+    public static readonly AtlasRegion LEVEL2_DD_ITEMS = new("level2_dd_items", 5, 3);
+
+    /// <summary>The hall's wall and floor, 1024 x 640, seamless left to right; the floor line where keys land is y 630.</summary>
+    public static readonly AtlasRegion LEVEL2_BACKGROUND = new("background", 1, 1);
+
+    /// <summary>The box, 210 x 190 at (−105, 410); its top (where key 4 lands) at y 428, its compartment behind the little door.</summary>
+    public static readonly AtlasRegion LEVEL2_BOX = new("box", 1, 1);
+
+    /// <summary>A little dinosaur standing on the box, 120 x 110 at (−61, 309).</summary>
+    public static readonly AtlasRegion LEVEL2_BOX_DINO = new("box_dino", 1, 1);
+
+    /// <summary>The skeleton hand lying in the compartment, 92 x 56 at (−44, 508).</summary>
+    public static readonly AtlasRegion LEVEL2_BOX_HAND = new("box_hand", 1, 1);
+
+    /// <summary>The small clock on the box, 36 x 56 at (−78, 371), its face's centre at (−60, 399).</summary>
+    public static readonly AtlasRegion LEVEL2_BOX_CLOCKS = new("box_clocks", 1, 1);
+
+    /// <summary>The small clock's hands, 16 x 40 (frames 8 x 40), pointing up, pivot (0.5, 0.9): frame 0 the hour hand, 1 the minute hand.</summary>
+    public static readonly AtlasRegion LEVEL2_BOX_CLOCKS_ARROWS = new("box_clocks_arrows", 2, 1);
+
+    /// <summary>The code paper leaning on the box, 46 x 40 at (24, 385).</summary>
+    public static readonly AtlasRegion LEVEL2_BOX_PAPER = new("box_paper", 1, 1);
+
+    /// <summary>The framed picture above the box, 186 x 176 at (−93, 108): a clock reading 9:20 round (−42, 226).</summary>
+    public static readonly AtlasRegion LEVEL2_BOX_PIC = new("box_pic", 1, 1);
+
+    /// <summary>The box's little door, 220 x 120 (frames 110 x 120): 0 its face, 1 its inside; hinged 10 % in from its left edge at (−49, 463).</summary>
+    public static readonly AtlasRegion LEVEL2_BOX_DOOR = new("box_door", 2, 1);
+
+    /// <summary>The exit door's leaf, 300 x 470, hinged on its right edge: its top-right corner at (146, 137).</summary>
+    public static readonly AtlasRegion LEVEL2_DOOR = new("door", 1, 1);
+
+    /// <summary>The doorway behind the leaf, 350 x 500 at (−175, 111).</summary>
+    public static readonly AtlasRegion LEVEL2_DOOR_BACK = new("door_back", 1, 1);
+
+    /// <summary>A horizontal bone bar holding a row of locks, 130 x 26 (three places, see level2.ElementDoor.BARS).</summary>
+    public static readonly AtlasRegion LEVEL2_DOOR_STICK1 = new("door_stick1", 1, 1);
+
+    /// <summary>The bar across the top of the leaf holding locks 6, 11 and 13, 110 x 120 at (−20, 94) … as an upright bone.</summary>
+    public static readonly AtlasRegion LEVEL2_DOOR_STICK2 = new("door_stick2", 1, 1);
+
+    /// <summary>Locks 1 .. 13, 2 x 1 (frame 0 closed, 1 open), each frame centred on the lock's circle; lock 12 the keypad.</summary>
+    public static readonly AtlasRegion[] LEVEL2_LOCKS = Enumerable.Range(1, 13).Select(k => new AtlasRegion("lock" + k, 2, 1)).ToArray();
+
+    /// <summary>The dinosaur head on its table, 250 x 230 (frames 250 x 230) at (−125, 90): frame 0 mouth shut, 1 open.</summary>
+    public static readonly AtlasRegion LEVEL2_DINO_HEAD = new("dino_head", 2, 1);
+
+    /// <summary>The little table under the head, 92 x 260 at (−46, 308), a blank plate where "REX" is printed at (0, 320).</summary>
+    public static readonly AtlasRegion LEVEL2_DINO_HEAD_TABLE = new("dino_head_table", 1, 1);
+
+    /// <summary>Key 10 in the open mouth, 56 x 30 at (−28, 209).</summary>
+    public static readonly AtlasRegion LEVEL2_DINO_HEAD_KEY = new("dino_head_key", 1, 1);
+
+    /// <summary>The skeleton without its hand, 460 x 508 at (−292, 122); its arm ends at (−52, 211).</summary>
+    public static readonly AtlasRegion LEVEL2_DINO_SKULL = new("dino_skull", 1, 1);
+
+    /// <summary>The skeleton's hand, 64 x 210, hanging from its top centre; the fingertips 180 below it.</summary>
+    public static readonly AtlasRegion LEVEL2_DINO_SKULL_HAND = new("dino_skull_hand", 1, 1);
+
+    /// <summary>The lower jaw, 128 x 52 at (−164, 186), hinged at its top-right corner.</summary>
+    public static readonly AtlasRegion LEVEL2_DINO_SKULL_MOUTH = new("dino_skull_mouth", 1, 1);
+
+    /// <summary>The still wall pictures, small copies of their puzzles, by Level2Pictures.STILL.</summary>
+    public static readonly AtlasRegion[] LEVEL2_WALL_PICS =
+    {
+        new("pic1", 1, 1), new("pic2", 1, 1), new("pic3", 1, 1), new("pic6", 1, 1), new("pic7", 1, 1), new("pic8", 1, 1),
+        new("pic9", 1, 1), new("pic10", 1, 1),
+    };
+
+    /// <summary>Picture 5 on the wall, 340 x 340 cut 4 x 4 (85 x 85 tiles), from (−169, 117).</summary>
+    public static readonly AtlasRegion LEVEL2_WALL_PIC5 = new("pic5", 4, 4);
+
+    /// <summary>The wall frame over picture 5's tiles, 430 x 424 at (−215, 76), its window over the grid.</summary>
+    public static readonly AtlasRegion LEVEL2_PIC5_FRAME = new("pic5_frame", 1, 1);
+
+    public static readonly AtlasCatalogue LEVEL2_ROOM = new(LEVEL2_ROOM_ATLAS,
+        new[]
+        {
+            LEVEL2_INVENTORY, LEVEL2_DD_ITEMS, LEVEL2_BACKGROUND, LEVEL2_BOX, LEVEL2_BOX_DINO, LEVEL2_BOX_HAND, LEVEL2_BOX_CLOCKS,
+            LEVEL2_BOX_CLOCKS_ARROWS, LEVEL2_BOX_PAPER, LEVEL2_BOX_PIC, LEVEL2_BOX_DOOR, LEVEL2_DOOR, LEVEL2_DOOR_BACK,
+            LEVEL2_DOOR_STICK1, LEVEL2_DOOR_STICK2, LEVEL2_DINO_HEAD, LEVEL2_DINO_HEAD_TABLE, LEVEL2_DINO_HEAD_KEY,
+            LEVEL2_DINO_SKULL, LEVEL2_DINO_SKULL_HAND, LEVEL2_DINO_SKULL_MOUTH,
+        }
+        .Concat(LEVEL2_LOCKS).Concat(LEVEL2_WALL_PICS).Append(LEVEL2_WALL_PIC5).Append(LEVEL2_PIC5_FRAME).ToArray());
+
+    // The keypad as level 1's (panel, key face, lamp and socket); the clock close-up's dial 400 x 500 at (−200, 68)
+    // with its centre at (200, 252) of the sprite, the canvas point (0, 320); its hands 2 x 1, pointing up with the
+    // pivot (0.5, 0.9): frame 0 the minute hand (tip 130 from the pivot), frame 1 the hour hand (tip 90).
+    public static readonly AtlasRegion LEVEL2_ELOCK_BG = new("big_elock_bg", 1, 1);
+    public static readonly AtlasRegion LEVEL2_ELOCK_BUTTONS = new("big_elock_buttons", 1, 1);
+    public static readonly AtlasRegion LEVEL2_ELOCK_LIGHTS = new("big_elock_lights", 2, 1);
+    public static readonly AtlasRegion LEVEL2_ELOCK_LIGHT_BG = new("big_elock_light_bg", 1, 1);
+    public static readonly AtlasRegion LEVEL2_BIG_CLOCKS = new("big_clocks", 1, 1);
+    public static readonly AtlasRegion LEVEL2_BIG_CLOCKS_ARROWS = new("big_clocks_arrows", 2, 1);
+
+    /// <summary>The paper close-up, 280 x 240 at (−140, 190), blank where the code is printed at (0, 290).</summary>
+    public static readonly AtlasRegion LEVEL2_BIG_PAPER = new("big_paper", 1, 1);
+
+    /// <summary>The differences pictures (copies of 312 x 342, or 312 x 390 in "frame3"), and the search picture pic10 620 x 292.</summary>
+    public static readonly AtlasRegion[] LEVEL2_PUZZLE_PICS =
+    {
+        new("pic1", 1, 1), new("pic2", 1, 1), new("pic3", 1, 1), new("pic6", 1, 1), new("pic7", 1, 1), new("pic8", 1, 1),
+        new("pic9", 1, 1), new("pic10", 1, 1),
+    };
+
+    /// <summary>The swap picture, 508 x 508 cut 4 x 4 (127 x 127 tiles), its grid's top-left at (−253, 70).</summary>
+    public static readonly AtlasRegion LEVEL2_PUZZLE_PIC5 = new("pic5", 4, 4);
+
+    /// <summary>Differences per picture: patches "picK_1" .. "picK_n".</summary>
+    public static readonly (int picture, int count)[] LEVEL2_PATCH_COUNTS =
+    {
+        (1, 11), (2, 10), (3, 13), (6, 14), (7, 12), (8, 13), (9, 11),
+    };
+
+    /// <summary>The differences' patches (reaching from their points to their circles' far edges, <see cref="differencePatchReach"/>) and the search objects "pic10_1" .. "pic10_10", 64 x 64 icons.</summary>
+    public static IEnumerable<AtlasRegion> LEVEL2_PATCHES()
+    {
+        foreach (var (picture, count) in LEVEL2_PATCH_COUNTS)
+        {
+            for (int n = 1; n <= count; n++) yield return new AtlasRegion("pic" + picture + "_" + n, 1, 1);
+        }
+        for (int n = 1; n <= 10; n++) yield return new AtlasRegion("pic10_" + n, 1, 1);
+    }
+
+    public static readonly AtlasCatalogue LEVEL2_MINI_GAMES = new(LEVEL2_MINI_GAMES_ATLAS,
+        new[] { LEVEL2_ELOCK_BG, LEVEL2_ELOCK_BUTTONS, LEVEL2_ELOCK_LIGHTS, LEVEL2_ELOCK_LIGHT_BG, LEVEL2_BIG_CLOCKS, LEVEL2_BIG_CLOCKS_ARROWS, LEVEL2_BIG_PAPER }
+        .Concat(LEVEL2_PUZZLE_PICS).Append(LEVEL2_PUZZLE_PIC5).Concat(LEVEL2_PATCHES()).ToArray());
 
     // ==== menus and intro screens: game mode, level and coin-game selection, result and daily bonus, about, story ====
 
@@ -727,6 +886,7 @@ public static class AtlasRegions
         LEVEL1_ROOM, LEVEL1_MINI_GAMES,
         Level3AtlasRegions.ROOM, Level3AtlasRegions.MINI_GAMES,
         Level4AtlasRegions.ROOM, Level4AtlasRegions.MINI_GAMES,
+        LEVEL2_ROOM, LEVEL2_MINI_GAMES,
     }.Concat(STORIES).ToArray();
 
     public static AtlasCatalogue? findAtlas(string name)

@@ -155,18 +155,23 @@ public static class LevelArt
 
     /// <summary>Key K, in the inventory and on the floor, and lock K are painted in key K's colour, which no other lock has.</summary>
     public static void keysShareTheirLocksColour(LoadedAtlas atlas, AtlasRegion inventory, AtlasRegion dropped, AtlasRegion[] locks,
-        (int number, uint colour, string name)[] marks)
+        (int number, uint colour, string name)[] marks) =>
+        keysShareTheirLocksColour(atlas, inventory, dropped, marks, number => number - 1, number => locks[number - 1]);
+
+    /// <summary>As above, where key K is frame <paramref name="frameOf"/>(K) of the item sheets and lock K is <paramref name="lockOf"/>(K).</summary>
+    public static void keysShareTheirLocksColour(LoadedAtlas atlas, AtlasRegion inventory, AtlasRegion dropped,
+        (int number, uint colour, string name)[] marks, Func<int, int> frameOf, Func<int, AtlasRegion> lockOf)
     {
         foreach (var (number, colour, name) in marks)
         {
-            int frame = number - 1;
+            int frame = frameOf(number);
             Assert.True(pixelsNear(atlas, inventory, frame, colour) >= 150, $"inventory key {number} is not {name}");
             Assert.True(pixelsNear(atlas, dropped, frame, colour) >= 40, $"dropped key {number} is not {name}");
-            int own = pixelsNear(atlas, locks[frame], 0, colour);
+            int own = pixelsNear(atlas, lockOf(number), 0, colour);
             Assert.True(own >= 150, $"lock {number} is not {name}");
             foreach (var (other, _, _) in marks.Where(m => m.number != number))
             {
-                Assert.True(pixelsNear(atlas, locks[other - 1], 0, colour) < own / 3, $"lock {other} looks {name} like lock {number}");
+                Assert.True(pixelsNear(atlas, lockOf(other), 0, colour) < own / 3, $"lock {other} looks {name} like lock {number}");
             }
         }
     }

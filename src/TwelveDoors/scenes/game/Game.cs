@@ -130,6 +130,7 @@ public class Game : SScene
             case 1: return new level1.Level1(this);
             case 3: return new level3.Level3(this);
             case 4: return new level4.Level4(this);
+            case 2: return new level2.Level2(this);
             default:
                 return null;
         }

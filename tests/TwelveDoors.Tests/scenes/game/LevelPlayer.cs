@@ -64,8 +64,21 @@ public abstract class LevelPlayer
         Assert.Fail("could not scroll to strip x " + stripX);
     }
 
+    /// <summary>Drags the room until the strip x stands within 40 units of the screen x.</summary>
+    public void scrollToScreen(float stripX, float screenX)
+    {
+        for (int guard = 0; guard < 20; guard++)
+        {
+            float sx = onScreen(new Vector2(stripX, 0)).X;
+            if (System.Math.Abs(sx - screenX) < 40) return;
+            float delta = System.Math.Clamp(sx - screenX, -500, 500);
+            swipe(CX + delta / 2, CX - delta / 2);
+        }
+        Assert.Fail("could not scroll strip x " + stripX + " to screen x " + screenX);
+    }
+
     /// <summary>A finger drag across the room, held still at its end so that the room barely glides on.</summary>
-    private void swipe(float fromX, float toX)
+    public void swipe(float fromX, float toX)
     {
         const float Y = 330;
         host.host.pointerDown(fromX, Y);
@@ -227,6 +240,9 @@ public abstract class LevelPlayer
             case MiniGameRotatePic rotate:
                 solveRotate(rotate);
                 break;
+            case MiniGameSwapPic swap:
+                solveSwap(swap);
+                break;
             default:
                 solveSpecial(puzzle);
                 break;
@@ -338,5 +354,46 @@ public abstract class LevelPlayer
             }
         }
         Assert.True(puzzle.model.gameCompleted);
+    }
+
+    /// <summary>Each cell filled in turn, row by row, by dragging its tile there one neighbour at a time through the cells not yet filled.</summary>
+    public void solveSwap(MiniGameSwapPic puzzle)
+    {
+        ModelSwapPic m = puzzle.model;
+        int tw = puzzle.picSprite!.width, th = puzzle.picSprite.height;
+        Vector2 centre(int col, int row) => new(CX + puzzle.picPosition.X + col * tw + tw / 2, puzzle.picPosition.Y + row * th + th / 2);
+        (int col, int row) find(int tile)
+        {
+            for (int c = 0; c < m.width; c++) for (int r = 0; r < m.height; r++) if (m.field[c][r] == tile) return (c, r);
+            throw new Xunit.Sdk.XunitException("tile " + tile + " is nowhere");
+        }
+        void swap(int col, int row, int dc, int dr)
+        {
+            int before = m.field[col][row];
+            Vector2 from = centre(col, row), to = from + new Vector2(dc * tw * 0.8f, dr * th * 0.8f);
+            host.host.pointerDown(from.X, from.Y);
+            host.step();
+            for (int i = 1; i <= 4; i++)
+            {
+                host.host.pointerMove(from.X + (to.X - from.X) * i / 4, from.Y + (to.Y - from.Y) * i / 4);
+                host.step();
+            }
+            host.host.pointerUp(to.X, to.Y);
+            host.step(4);
+            Assert.Equal(before, m.field[col + dc][row + dr]);
+        }
+        for (int row = 0; row < m.height && !m.gameCompleted; row++)
+        {
+            for (int col = 0; col < m.width && !m.gameCompleted; col++)
+            {
+                int tile = m.width * row + col;
+                var (x, y) = find(tile);
+                while (y > row && x < col) { swap(x, y, 1, 0); x++; }
+                while (y > row) { swap(x, y, 0, -1); y--; }
+                while (x > col) { swap(x, y, -1, 0); x--; }
+                while (x < col) { swap(x, y, 1, 0); x++; }
+            }
+        }
+        Assert.True(m.gameCompleted);
     }
 }

@@ -22,6 +22,9 @@ public sealed class PicSettings
     /// <summary>The key's frame in the sheet of items lying on the floor.</summary>
     public required int ddKey;
 
+    /// <summary>Where the key starts its fall, relative to the picture's point.</summary>
+    public float keyStartX;
+
     /// <summary>Height the key falls from, relative to the picture.</summary>
     public float keyStartY = 330;
 
@@ -75,7 +78,7 @@ public class SElementPic : SElement
         this.settings = settings;
         model = settings.model;
         foreach (var (cx, cy, r) in settings.circles) hitAreasList.add(HIT_PIC, new Vector2(cx, cy), r);
-        itemKey = new ItemDropDown(resources.dd_items, 0, settings.keyStartY, settings.keyFloorY, 0);
+        itemKey = new ItemDropDown(resources.dd_items, settings.keyStartX, settings.keyStartY, settings.keyFloorY, 0);
         keySearched = model.gameCompleted;
         keyTaken = game.getState(settings.keyTakenState) == 1;
         if (keySearched && !keyTaken) itemKey.setActiveFast();

@@ -115,6 +115,21 @@ public class SLevelHelp
         game.saveState(true);
     });
 
+    /// <summary>
+    /// The two steps of a picture with a key: its puzzle (each hint marks one more find, or with
+    /// <paramref name="solvedByHint"/> a hint solves it), done once its model is solved; then its key.
+    /// </summary>
+    public void addPictureSteps(int elementId, string modelCondition, int helpSettingsId, int keyTakenState, bool solvedByHint)
+    {
+        addItem(solvedByHint ? KIND_PUZZLE : KIND_SEARCH, elementId, "HIT_PIC", 0).setCustomCondition(modelCondition)
+            .setSkipPuzzleSettings(helpSettingsId, solvedByHint ? 1 : 0);
+        addTakeStep(elementId, keyTakenState);
+    }
+
+    /// <summary>A step to pick up the element's lying key, done once its key-taken state is 1.</summary>
+    public HelpItem addTakeStep(int elementId, int keyTakenState) =>
+        addItem(KIND_TAKE, elementId, "itemKey", 0).setStateCondition(keyTakenState, 1);
+
     public bool processHelpCondition(HelpItem item) => item.conditionType == HelpItem.CONDITION_TYPE_CUSTOM
         ? checkCustomCondition(item.customCondition)
         : game.getState(item.state) == item.stateTargetValue;
