@@ -32,7 +32,7 @@ public sealed record AtlasCatalogue(string name, IReadOnlyList<AtlasRegion> regi
 /// The names and grids of every region that the code cuts from the shared atlases. The art is drawn to this table
 /// and the sprites are cut by it, so it is the one place where a region's name and frame grid are written.
 /// </summary>
-public static class AtlasRegions
+public static partial class AtlasRegions
 {
     public const string COMMON_ATLAS = "common/images";
     public const string FONTS_ATLAS = "fonts/images";

@@ -143,6 +143,11 @@ public class MiniGameDifferencesPic : SMiniGame
         initialize();
     }
 
+    /// <summary>The same from a level's layout record, with the level's puzzle atlases.</summary>
+    protected void setupFromLayout(SLevel level, DifferencesLayout layout) =>
+        setupFromTables(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, layout.picture, layout.frame,
+            layout.circles, layout.copies, layout.patches, layout.framePosition, layout.counterPosition);
+
     /// <summary>Touch circles (id = the difference's index, centre in layout coordinates, radius).</summary>
     public void addCircles((int id, int x, int y, int radius)[] circles)
     {

@@ -23,6 +23,20 @@ public sealed class DoorLock
     public required int itemId;
 
     public const int CODE_LOCK = -1;
+
+    /// <summary>
+    /// The usual door from its table: lock K is row K − 1 with sprite "lockK", state firstState + K − 1 and key
+    /// item firstKey + K − 1; the last row is the code lock.
+    /// </summary>
+    public static DoorLock[] numbered(((int x, int y, int radius) circle, Vector2 position)[] rows, int firstState, int firstKey) =>
+        rows.Select((row, i) => new DoorLock
+        {
+            circle = row.circle,
+            position = row.position,
+            sprite = "lock" + (i + 1),
+            stateId = firstState + i,
+            itemId = i == rows.Length - 1 ? CODE_LOCK : firstKey + i,
+        }).ToArray();
 }
 
 /// <summary>A bar across the door, drawn while any lock of its group is still shown.</summary>
