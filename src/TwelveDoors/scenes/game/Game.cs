@@ -128,6 +128,7 @@ public class Game : SScene
         switch (id)
         {
             case 1: return new level1.Level1(this);
+            case 5: return new level5.Level5(this);
             default:
                 return null;
         }
