@@ -18,6 +18,8 @@ public static class Program
         new Atlas.Shared.CoinGamesAtlasRecipe(),
         new Atlas.Level1.Level1RoomAtlasRecipe(),
         new Atlas.Level1.Level1MiniGamesAtlasRecipe(),
+        new Atlas.Level5.Level5RoomAtlasRecipe(),
+        new Atlas.Level5.Level5MiniGamesAtlasRecipe(),
         new Skeletons.CharacterSkeletonsRecipe(),
         new Atlas.Menus.MenuGameModeAtlasRecipe(),
         new Atlas.Menus.MenuChaptersAtlasRecipe(),

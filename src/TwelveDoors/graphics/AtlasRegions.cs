@@ -32,7 +32,7 @@ public sealed record AtlasCatalogue(string name, IReadOnlyList<AtlasRegion> regi
 /// The names and grids of every region that the code cuts from the shared atlases. The art is drawn to this table
 /// and the sprites are cut by it, so it is the one place where a region's name and frame grid are written.
 /// </summary>
-public static partial class AtlasRegions
+public static class AtlasRegions
 {
     public const string COMMON_ATLAS = "common/images";
     public const string FONTS_ATLAS = "fonts/images";
@@ -715,7 +715,7 @@ public static partial class AtlasRegions
         COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO, LEVEL_COMMON, LEVEL_MINI_GAMES, LEVEL6_ROOM, LEVEL8_ROOM, LEVEL9_ROOM,
         INTRO_MAIN, COIN_GAMES,
         MENU_GAME_MODE, MENU_CHAPTERS, INTRO_BONUS, INTRO_ABOUT,
-        LEVEL1_ROOM, LEVEL1_MINI_GAMES,
+        LEVEL1_ROOM, LEVEL1_MINI_GAMES, Level5AtlasRegions.LEVEL5_ROOM, Level5AtlasRegions.LEVEL5_MINI_GAMES,
     }.Concat(STORIES).ToArray();
 
     public static AtlasCatalogue? findAtlas(string name)
