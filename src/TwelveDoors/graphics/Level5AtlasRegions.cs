@@ -5,7 +5,7 @@ namespace TwelveDoors.graphics;
 // from the element's screen x and y 0, puzzle points from (canvas middle, 0). The tables the art agrees with are
 // the level's own: Level5.ELEMENTS, level5.ElementDoor, ElementPic1 .. ElementPic11, ElementPigs, the carriers'
 // piglets, MiniGamePic1 .. MiniGamePic10, ModelPic5, ModelPic9, ModelPic10, Level5Constants (LOCK_12_CODE, KEY_MARKS).
-public static partial class AtlasRegions
+public static class Level5AtlasRegions
 {
     public const string LEVEL5_ROOM_ATLAS = "level5_0/images";
     public const string LEVEL5_MINI_GAMES_ATLAS = "level5_miniGames/images";

@@ -21,6 +21,6 @@ public sealed class MiniGamePic10 : MiniGameDragPic
         helpSettingsId = C.HELP_PIC_10;
         model = level.modelPic10;
         (picPosition, grabRadius, grabFirst) = (PIC_POSITION, GRAB_RADIUS, true);
-        cutSprites(level.levelResources.miniGamesAtlas, AtlasRegions.LEVEL5_PUZZLE_PIC10, AtlasRegions.LEVEL5_PUZZLE_PIECES);
+        cutSprites(level.levelResources.miniGamesAtlas, Level5AtlasRegions.LEVEL5_PUZZLE_PIC10, Level5AtlasRegions.LEVEL5_PUZZLE_PIECES);
     }
 }

@@ -18,7 +18,7 @@ public sealed class MiniGamePic5 : MiniGameRotatePic
         helpSettingsId = C.HELP_PIC_5;
         model = level.modelPic5;
         TexturesAtlas? atlas = level.levelResources.miniGamesAtlas;
-        (picSprite, frameSprite) = (Sprites.cut(atlas, AtlasRegions.LEVEL5_PUZZLE_PIC5), Sprites.cut(atlas, AtlasRegions.LEVEL5_PUZZLE_PIC5_FRAME));
+        (picSprite, frameSprite) = (Sprites.cut(atlas, Level5AtlasRegions.LEVEL5_PUZZLE_PIC5), Sprites.cut(atlas, Level5AtlasRegions.LEVEL5_PUZZLE_PIC5_FRAME));
         (picPosition, framePosition) = (PIC_POSITION, FRAME_POSITION);
         initialize();
     }

@@ -12,7 +12,7 @@ public sealed class MiniGamePic9 : MiniGameSwapPic
         helpSettingsId = C.HELP_PIC_9;
         model = level.modelPic9;
         TexturesAtlas? atlas = level.levelResources.miniGamesAtlas;
-        (picSprite, frameSprite) = (Sprites.cut(atlas, AtlasRegions.LEVEL5_PUZZLE_PIC9), Sprites.cut(atlas, AtlasRegions.LEVEL5_PUZZLE_PIC9_FRAME));
+        (picSprite, frameSprite) = (Sprites.cut(atlas, Level5AtlasRegions.LEVEL5_PUZZLE_PIC9), Sprites.cut(atlas, Level5AtlasRegions.LEVEL5_PUZZLE_PIC9_FRAME));
         (picPosition, framePosition) = (MiniGamePic5.PIC_POSITION, MiniGamePic5.FRAME_POSITION);
         initialize();
     }
