@@ -154,7 +154,7 @@ public abstract class LevelPlayer
         for (int guard = 0; guard < 60 && playStep(); guard++)
         {
         }
-        Assert.False(help.isAvailable);
+        Assert.False(help.isAvailable, "hints left after: " + string.Join(", ", journal) + "; active " + help.activeHelp);
     }
 
     /// <summary>Waits for the key to land, picks it up where the hint points, and opens its lock with it.</summary>
@@ -183,7 +183,7 @@ public abstract class LevelPlayer
     /// <summary>The centre of the bar's box that shows the item.</summary>
     public Vector2 inventoryBox(int item)
     {
-        int count = host.settings.inventoryCount[1];
+        int count = host.settings.inventoryCount[game.levelId];
         int boxes = System.Math.Min(count, Inventory.MAX_COUNT);
         for (int box = 0; box < boxes; box++)
         {
