@@ -72,11 +72,18 @@ public sealed class Level5Player : LevelPlayer
     public void repeatTheShow()
     {
         ElementPigs mother = pigs;
-        for (int i = 0; i < 150 && (mother.animationTime > 0 || mother.itemPigs.Any(inTheAir)); i++) host.step();
-        tapStrip(target(K.KIND_PIGS, "HIT_PIG"));
+        startShow(mother);
         watch(mother);
         foreach (int n in watched) tapPiglet(mother, n);
         Assert.True(mother.keySearched, "watched " + string.Join("", watched) + ", entered " + mother.pigsCode + ", show " + mother.animationTime);
+    }
+
+    /// <summary>Once every pig stands still, a tap on the mother.</summary>
+    public void startShow(ElementPigs mother)
+    {
+        for (int i = 0; i < 150 && (mother.animationTime > 0 || mother.itemPigs.Any(inTheAir)); i++) host.step();
+        tapStrip(target(K.KIND_PIGS, "HIT_PIG"));
+        Assert.InRange(mother.animationTime, ElementPigs.SHOW_FRAMES - 2, ElementPigs.SHOW_FRAMES);
     }
 
     /// <summary>Follows the show to its end, noting each piglet as it leaves the ground.</summary>
