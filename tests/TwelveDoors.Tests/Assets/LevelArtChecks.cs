@@ -1,0 +1,163 @@
+using System.Numerics;
+using TwelveDoors.graphics;
+
+namespace TwelveDoors.Tests.Assets;
+
+/// <summary>
+/// A level's art read back from its committed atlases and held against its tables: differences visible exactly
+/// under their circles, search objects under their circles looking like their icons, turning tiles that show
+/// which way is up, and keys that share their lock's colour.
+/// </summary>
+public static class LevelArtChecks
+{
+    public sealed record Differences(int picture, Vector2[] copies, (int id, int x, int y, int radius)[] circles, Vector2[] patches, Func<Vector2, int> copyOf);
+
+    public static int sideBySide(Vector2 p) => p.X > 0 ? 1 : 0;
+
+    public static (int r, int g, int b, int a) rgba(PngPixels px, int x, int y)
+    {
+        uint p = px.pixel(x, y);
+        return ((int)(p >> 24), (int)(p >> 16) & 255, (int)(p >> 8) & 255, (int)p & 255);
+    }
+
+    /// <summary>The picture's colour at (x, y) once the patch pixel is drawn over it (plain alpha blending).</summary>
+    public static (float r, float g, float b) over((int r, int g, int b, int a) top, (int r, int g, int b, int a) under)
+    {
+        float t = top.a / 255f;
+        return (top.r * t + under.r * (1 - t), top.g * t + under.g * (1 - t), top.b * t + under.b * (1 - t));
+    }
+
+    /// <summary>
+    /// Each patch, drawn over the second copy at its point, changes the picture clearly inside the difference's
+    /// circles (on the second copy and, at the same spot of the art, on the first) and leaves every other pixel as
+    /// it was; both copies are the same picture, so that is the only place the two differ.
+    /// </summary>
+    public static void differencesShowOnlyUnderTheirCircles(LoadedAtlas atlas, Differences d)
+    {
+        int picture = d.picture;
+        var pic = atlas.frame("pic" + picture);
+        for (int i = 0; i < d.patches.Length; i++)
+        {
+            var patch = atlas.frame("pic" + picture + "_" + (i + 1));
+            var size = AtlasRegions.differencePatchSize(d.circles, i, d.patches[i], (x, y) => d.copyOf(new Vector2(x, y)) == 1);
+            Assert.Equal(size, (patch.w, patch.h));
+            Vector2 second = d.copies[1], first = d.copies[0];
+            var own = d.circles.Where(c => c.id == i).ToList();
+            bool under(float x, float y, int copy, float slack) => own.Where(c => d.copyOf(new Vector2(c.x, c.y)) == copy).Any(c =>
+                (x - (c.x - d.copies[copy].X)) * (x - (c.x - d.copies[copy].X)) + (y - (c.y - d.copies[copy].Y)) * (y - (c.y - d.copies[copy].Y))
+                <= (c.radius + slack) * (c.radius + slack));
+            int clear = 0;
+            for (int y = 0; y < patch.h; y++)
+            {
+                for (int x = 0; x < patch.w; x++)
+                {
+                    // The patch pixel's place in the picture.
+                    int px = (int)(d.patches[i].X - second.X) + x, py = (int)(d.patches[i].Y - second.Y) + y;
+                    var top = rgba(atlas.pixels, patch.x + x, patch.y + y);
+                    if (top.a == 0) continue;
+                    Assert.True(px >= 0 && py >= 0 && px < pic.w && py < pic.h, $"pic{picture}_{i + 1} reaches outside the picture at ({px}, {py})");
+                    var below = rgba(atlas.pixels, pic.x + px, pic.y + py);
+                    var seen = over(top, below);
+                    float change = Math.Abs(seen.r - below.r) + Math.Abs(seen.g - below.g) + Math.Abs(seen.b - below.b);
+                    if (change <= 3) continue;
+                    float cx = px + 0.5f, cy = py + 0.5f;
+                    Assert.True(under(cx, cy, 1, 1), $"pic{picture}_{i + 1} changes ({px}, {py}) outside its circles on the second copy");
+                    Assert.True(under(cx, cy, 0, 2), $"pic{picture}_{i + 1} changes ({px}, {py}) outside its circles on the first copy");
+                    if (change >= 90) clear++;
+                }
+            }
+            Assert.True(clear >= 40, $"pic{picture}_{i + 1}: only {clear} pixels change clearly");
+        }
+    }
+
+    /// <summary>Every object of search picture "picK" lies under its circle and its icon is the very picture found there.</summary>
+    public static void searchObjectsLieUnderTheirCircles(LoadedAtlas atlas, int picture, (int id, int x, int y, int radius)[] circles, Vector2 picPosition)
+    {
+        var pic = atlas.frame("pic" + picture);
+        int objects = circles.Max(c => c.id) + 1;
+        Assert.Equal(10, objects);
+        foreach (var (id, x, y, radius) in circles)
+        {
+            var icon = atlas.frame("pic" + picture + "_" + (id + 1));
+            // The icon centred on the circle's centre, in picture coordinates.
+            int left = (int)(x - picPosition.X) - icon.w / 2, top = (int)(y - picPosition.Y) - icon.h / 2;
+            int solid = 0, same = 0;
+            for (int iy = 0; iy < icon.h; iy++)
+            {
+                for (int ix = 0; ix < icon.w; ix++)
+                {
+                    var p = rgba(atlas.pixels, icon.x + ix, icon.y + iy);
+                    if (p.a < 255) continue;
+                    float dx = ix + 0.5f - icon.w / 2f, dy = iy + 0.5f - icon.h / 2f;
+                    Assert.True(dx * dx + dy * dy <= radius * radius, $"object {id}'s picture reaches outside its circle at ({ix}, {iy})");
+                    solid++;
+                    var q = rgba(atlas.pixels, pic.x + left + ix, pic.y + top + iy);
+                    if (Math.Abs(p.r - q.r) + Math.Abs(p.g - q.g) + Math.Abs(p.b - q.b) <= 6) same++;
+                }
+            }
+            Assert.True(solid > 600, $"object {id}'s icon is nearly empty ({solid} pixels)");
+            Assert.True(same >= solid * 0.98, $"object {id}: only {same} of {solid} icon pixels are found at its circle");
+        }
+    }
+
+    /// <summary>The smallest mean colour difference between a tile and its three turned copies.</summary>
+    public static float turnDistinctness(LoadedAtlas atlas, AtlasRegion region, int frame)
+    {
+        var f = atlas.frame(region.name);
+        int fw = f.w / region.cols, fh = f.h / region.rows;
+        Assert.Equal(fw, fh);
+        int x0 = f.x + frame % region.cols * fw, y0 = f.y + frame / region.cols * fh;
+        float least = float.MaxValue;
+        for (int turn = 1; turn < 4; turn++)
+        {
+            long sum = 0;
+            for (int y = 0; y < fh; y++)
+            {
+                for (int x = 0; x < fw; x++)
+                {
+                    (int sx, int sy) = turn switch { 1 => (y, fw - 1 - x), 2 => (fw - 1 - x, fh - 1 - y), _ => (fh - 1 - y, x) };
+                    var a = rgba(atlas.pixels, x0 + x, y0 + y);
+                    var b = rgba(atlas.pixels, x0 + sx, y0 + sy);
+                    sum += Math.Abs(a.r - b.r) + Math.Abs(a.g - b.g) + Math.Abs(a.b - b.b);
+                }
+            }
+            least = Math.Min(least, sum / (float)(fw * fh * 3));
+        }
+        return least;
+    }
+
+    public static int pixelsNear(LoadedAtlas atlas, AtlasRegion region, int frame, uint colour)
+    {
+        var f = atlas.frame(region.name);
+        int fw = f.w / region.cols, fh = f.h / region.rows;
+        int x0 = f.x + frame % region.cols * fw, y0 = f.y + frame / region.cols * fh, count = 0;
+        int cr = (int)(colour >> 16) & 255, cg = (int)(colour >> 8) & 255, cb = (int)colour & 255;
+        for (int y = 0; y < fh; y++)
+        {
+            for (int x = 0; x < fw; x++)
+            {
+                var p = rgba(atlas.pixels, x0 + x, y0 + y);
+                if (p.a == 255 && Math.Abs(p.r - cr) + Math.Abs(p.g - cg) + Math.Abs(p.b - cb) <= 45) count++;
+            }
+        }
+        return count;
+    }
+
+    /// <summary>Key K, in the inventory and on the floor, and lock K are painted in key K's colour, which no other lock has.</summary>
+    public static void keysAndTheirLocksShareTheirColour(LoadedAtlas atlas, (int number, uint colour, string name)[] marks, AtlasRegion inventory,
+        AtlasRegion dropped, AtlasRegion[] locks)
+    {
+        foreach (var (number, colour, name) in marks)
+        {
+            int frame = number - 1;
+            Assert.True(pixelsNear(atlas, inventory, frame, colour) >= 150, $"inventory key {number} is not {name}");
+            Assert.True(pixelsNear(atlas, dropped, frame, colour) >= 40, $"dropped key {number} is not {name}");
+            int own = pixelsNear(atlas, locks[frame], 0, colour);
+            Assert.True(own >= 150, $"lock {number} is not {name}");
+            foreach (var (other, _, _) in marks.Where(m => m.number != number))
+            {
+                Assert.True(pixelsNear(atlas, locks[other - 1], 0, colour) < own / 3, $"lock {other} looks {name} like lock {number}");
+            }
+        }
+    }
+}
