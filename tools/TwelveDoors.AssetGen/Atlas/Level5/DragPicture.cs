@@ -91,22 +91,21 @@ public static class DragPicture
         return bitmap;
     }
 
-    /// <summary>Piece i's place: its silhouette sunk into the picture, with a dashed light edge.</summary>
+    /// <summary>The colour of a place waiting for its piece: a shaded hollow, darker than the meadow and the sky.</summary>
+    public static readonly SKColor RECESS = Palette.mix(Palette.INK, Palette.SKY_BOTTOM, 0.42f);
+
+    /// <summary>Piece i's place: its silhouette sunk into the picture, with a light rim round it.</summary>
     private static void recess(SKCanvas c, int i)
     {
         Vector2 at = ModelPic10.TARGET[i] - origin;
         using SKBitmap p = piece(i, 1);
         float left = at.X - p.Width / 2f, top = at.Y - p.Height / 2f;
-        using (var hollow = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Palette.withAlpha(Palette.INK, 0.42f), SKBlendMode.SrcIn), IsAntialias = true })
+        using (var glow = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadowOnly(0, 0, 1.5f, 1.5f, Palette.withAlpha(Palette.WHITE, 0.9f)), IsAntialias = true })
         {
-            c.DrawBitmap(p, left, top, hollow);
+            c.DrawBitmap(p, left, top, glow);
         }
-        using var glow = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadowOnly(0, 0, 1.2f, 1.2f, Palette.withAlpha(Palette.WHITE, 0.9f)), IsAntialias = true };
-        c.DrawBitmap(p, left, top, glow);
-        using (var hollow2 = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Palette.withAlpha(Palette.INK, 0.42f), SKBlendMode.SrcIn), IsAntialias = true })
-        {
-            c.DrawBitmap(p, left, top, hollow2);
-        }
+        using var hollow = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(RECESS, SKBlendMode.SrcIn), IsAntialias = true };
+        c.DrawBitmap(p, left, top, hollow);
     }
 
     /// <summary>Frames of piece i in a region: one frame (loose look, also fine placed), or two (0 placed, 1 loose).</summary>

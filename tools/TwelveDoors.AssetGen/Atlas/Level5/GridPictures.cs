@@ -100,7 +100,14 @@ public static class GridPictures
             using SKPath heart = Shapes.circle(fx, fy, 10);
             Scenery.paint(c, heart, Level5Style.BEAM, 2);
         }
-        Props.BIRD.paint(c, 230, 90, 16, Palette.INK);
+        // Something of its own in every tile of the sky and the hills.
+        foreach (var (bx, by) in new[] { (30f, 30f), (60f, 45f), (40f, 95f) }) Props.BIRD.paint(c, bx, by, 12, Palette.INK);
+        Props.KITE.paint(c, 200, 60, 26, Palette.RED);
+        Props.BALLOON.paint(c, 320, 100, 24, Palette.BLUE);
+        Props.BIRD.paint(c, 230, 110, 16, Palette.INK);
         Props.BUTTERFLY.paint(c, 470, 260, 16, Palette.PURPLE);
+        Props.HOUSE.paint(c, 60, 190, 30, Palette.CREAM);
+        Props.PINE.paint(c, 200, 175, 26, Palette.GREEN);
+        Props.PINE.paint(c, 470, 180, 22, Palette.GREEN);
     }
 }

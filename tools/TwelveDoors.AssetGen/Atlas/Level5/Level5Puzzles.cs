@@ -55,7 +55,7 @@ public static class Level5Puzzles
 
     private static readonly Lazy<SearchScene> search1 = new(() => new SearchScene(new OrchardTheme(SEARCH_WIDTH, SEARCH_HEIGHT),
         MiniGamePic1.CIRCLES, MiniGamePic1.LAYOUT.picPosition,
-        new[] { Props.KITE, Props.BUTTERFLY, Props.BALLOON },
+        new[] { Props.STAR, Props.BUTTERFLY, Props.BALLOON },
         new[] { Props.APPLE, Props.BUCKET, Props.LADYBUG, Props.CHICK, Props.SNAIL, Props.BALL, Props.CUP }));
 
     private static readonly Lazy<SearchScene> search7 = new(() => new SearchScene(new VegetableGardenTheme(SEARCH_WIDTH, SEARCH_HEIGHT),

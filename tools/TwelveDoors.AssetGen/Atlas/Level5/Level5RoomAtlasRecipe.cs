@@ -85,8 +85,10 @@ public sealed class Level5RoomAtlasRecipe : AtlasRecipe
             Vector2 l = wall.lampPosition - wall.picturePosition;
             b.frames(region, w, h, (c, _) =>
             {
-                using SKBitmap image = wallImage(picture);
+                // The puzzle pictures are shared with the puzzle atlas; only the drag picture's backdrop is made here.
+                SKBitmap image = wallImage(picture);
                 Level5Room.wallFrame(c, w, h, image, lamp ? l.X : null, lamp ? l.Y : null, frameColour(picture));
+                if (picture == 10) image.Dispose();
             });
         }
         gridWall(b, Level5AtlasRegions.LEVEL5_WALL_PIC5, Level5AtlasRegions.LEVEL5_PIC5_FRAME, ElementPic5.WALL, Level5Puzzles.rotate(Level5Puzzles.ROTATE_WALL_TILE),
