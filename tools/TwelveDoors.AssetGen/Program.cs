@@ -24,6 +24,8 @@ public static class Program
         new Atlas.Level4.Level4MiniGamesAtlasRecipe(),
         new Atlas.Level2.Level2RoomAtlasRecipe(),
         new Atlas.Level2.Level2MiniGamesAtlasRecipe(),
+        new Atlas.Level5.Level5RoomAtlasRecipe(),
+        new Atlas.Level5.Level5MiniGamesAtlasRecipe(),
         new Skeletons.CharacterSkeletonsRecipe(),
         new Atlas.Menus.MenuGameModeAtlasRecipe(),
         new Atlas.Menus.MenuChaptersAtlasRecipe(),

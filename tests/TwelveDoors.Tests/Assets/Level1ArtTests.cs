@@ -29,13 +29,11 @@ public class Level1ArtTests
         _ => centred(10, MiniGamePic10.PIC_POSITIONS, MiniGamePic10.CIRCLES, MiniGamePic10.PATCHES, sideBySide),
     };
 
-    /// <summary>Level 1's patches are centred on their difference's circles on the second copy.</summary>
+    // Level 1's patches are centred on their difference's circles on the second copy.
     private static LevelArt.Differences centred(int picture, Vector2[] copies, (int id, int x, int y, int radius)[] circles, Vector2[] patches,
-        Func<Vector2, int> copyOf) =>
-        new(picture, copies, circles, patches, copyOf,
-            i => AtlasRegions.differencePatchSize(circles, i, patches[i], (x, y) => copyOf(new Vector2(x, y)) == 1));
+        Func<Vector2, int> copyOf) => LevelArt.Differences.centred(picture, copies, circles, patches, copyOf);
 
-    private static int sideBySide(Vector2 p) => p.X > 0 ? 1 : 0;
+    private static int sideBySide(Vector2 p) => LevelArt.sideBySide(p);
 
     public static TheoryData<int> differencePictures()
     {

@@ -32,7 +32,7 @@ public class Level2ArtTests
         return data;
     }
 
-    private static DifferencesTable tableOf(int picture) => picture switch
+    private static DifferencesLayout tableOf(int picture) => picture switch
     {
         1 => MiniGamePic1.TABLE, 2 => MiniGamePic2.TABLE, 3 => MiniGamePic3.TABLE, 6 => MiniGamePic6.TABLE, 7 => MiniGamePic7.TABLE,
         8 => MiniGamePic8.TABLE, _ => MiniGamePic9.TABLE,
@@ -49,7 +49,7 @@ public class Level2ArtTests
     [InlineData(9, 11, 11, 11, 316)]
     public void EachDifferencesPictureHasItsCountsAndItsCirclesSitOnBothCopies(int picture, int count, int right, int left, int shift)
     {
-        DifferencesTable t = tableOf(picture);
+        DifferencesLayout t = tableOf(picture);
         Assert.Equal(count, t.patches.Length);
         Assert.Equal(AtlasRegions.LEVEL2_PATCH_COUNTS.Single(c => c.picture == picture).count, count);
         Assert.Equal(right, t.circles.Count(c => c.x > 0));
@@ -70,7 +70,7 @@ public class Level2ArtTests
     [MemberData(nameof(differencePictures))]
     public void EveryDifferenceShowsUnderItsCirclesOnBothCopiesAndNowhereElse(int picture)
     {
-        DifferencesTable t = tableOf(picture);
+        DifferencesLayout t = tableOf(picture);
         int copyOf(Vector2 p) => p.X > 0 ? 1 : 0;
         PuzzleArtChecks.differencesShowOnlyUnderTheirCircles(puzzles, picture, t.copies, t.circles, t.patches, copyOf,
             i => AtlasRegions.differencePatchReach(t.circles, i, t.patches[i], (x, y) => x > 0));

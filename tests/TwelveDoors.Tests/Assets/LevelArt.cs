@@ -25,7 +25,17 @@ public static class LevelArt
 
     /// <summary>A differences picture: copies, circles, patch points, which copy a point lies on, and each patch's size by its level's rule.</summary>
     public sealed record Differences(int picture, Vector2[] copies, (int id, int x, int y, int radius)[] circles, Vector2[] patches,
-        Func<Vector2, int> copyOf, Func<int, (int w, int h)> patchSize);
+        Func<Vector2, int> copyOf, Func<int, (int w, int h)> patchSize)
+    {
+        /// <summary>A picture whose patches are centred on their difference's circles on the second copy.</summary>
+        public static Differences centred(int picture, Vector2[] copies, (int id, int x, int y, int radius)[] circles, Vector2[] patches,
+            Func<Vector2, int> copyOf) =>
+            new(picture, copies, circles, patches, copyOf,
+                i => AtlasRegions.differencePatchSize(circles, i, patches[i], (x, y) => copyOf(new Vector2(x, y)) == 1));
+    }
+
+    /// <summary>Which copy a point of copies side by side lies on.</summary>
+    public static int sideBySide(Vector2 p) => p.X > 0 ? 1 : 0;
 
     /// <summary>
     /// Each patch, drawn over the second copy at its point, changes the picture clearly inside the difference's

@@ -131,6 +131,7 @@ public class Game : SScene
             case 3: return new level3.Level3(this);
             case 4: return new level4.Level4(this);
             case 2: return new level2.Level2(this);
+            case 5: return new level5.Level5(this);
             default:
                 return null;
         }

@@ -17,6 +17,9 @@ public abstract class LevelPlayer
     public const int CX = W / 2;
     public static readonly Vector2 HINT_BUTTON = new(W - 64, 180);
 
+    /// <summary>The door's element kind, the same in every level.</summary>
+    public const int DOOR_KIND = 1;
+
     public readonly LevelHost host;
     public readonly Game game;
     public readonly int levelId;
@@ -40,6 +43,20 @@ public abstract class LevelPlayer
     public T element<T>() where T : SElement => (T)slevel.elementsList.elementsList.First(e => e is T)!;
 
     public SElement elementOfKind(int kind) => slevel.elementsList.elementsList.First(e => e?.kind == kind)!;
+    public SElementDoor door => (SElementDoor)elementOfKind(DOOR_KIND);
+
+    /// <summary>The key an element drops and the inventory item it becomes; a wall picture's unless the level says otherwise.</summary>
+    protected virtual (ItemDropDown key, int item) keyOf(SElement element)
+    {
+        var pic = (SElementPic)element;
+        return (pic.itemKey, pic.settings.inventoryKey);
+    }
+
+    /// <summary>Does a step of the level's own; false when it is not one.</summary>
+    protected virtual bool playOwnStep(HelpItem step) => false;
+
+    /// <summary>Goes where the keypad's second arrow points and reads the code there.</summary>
+    protected virtual string readCode(HelpExtraItem codePlace) => throw new Xunit.Sdk.XunitException("no code to read at " + codePlace.positionId);
 
     // ---- The room ----
 
@@ -131,8 +148,41 @@ public abstract class LevelPlayer
         return true;
     }
 
-    /// <summary>One hint step, done by hand.</summary>
-    protected abstract void perform(HelpItem step, int index);
+    /// <summary>
+    /// One hint step, done by hand: a key on the floor is picked up and taken to its lock, the keypad is opened with
+    /// the code read where the hint's second arrow points, a step of the level's own is played, and any other opens
+    /// the puzzle it points at and solves it.
+    /// </summary>
+    protected virtual void perform(HelpItem step, int index)
+    {
+        if (step.positionId == "itemKey") takeKey(step);
+        else if (step.positionId == "HIT_LOCK_12") openCodeLock(step);
+        else if (!playOwnStep(step)) solveAt(step, index);
+    }
+
+    /// <summary>Waits for the key to land, picks it up where the hint points, and opens its lock with it.</summary>
+    private void takeKey(HelpItem step)
+    {
+        var (itemKey, key) = keyOf(elementOfKind(step.elementId));
+        waitLanded(itemKey);
+        tapStrip(target(step.elementId, step.positionId));
+        Assert.True(game.inventory.isInventoryItemExist(key), "key " + (key + 1) + " was not picked up");
+        useKey(key);
+    }
+
+    /// <summary>The keypad step: first where its second arrow points (where the code can be read), then the lock and the code.</summary>
+    private void openCodeLock(HelpItem step)
+    {
+        Assert.Single(step.extraItems);
+        string code = readCode(step.extraItems[0]);
+        tapStrip(target(step.elementId, step.positionId));
+        var keypad = Assert.IsAssignableFrom<MiniGameElock>(game.miniGameManager.activeGame);
+        foreach (char digit in code) host.tap(MiniGameElock.buttonCentre(digit == '0' ? MiniGameElock.BUTTON_ZERO : digit - '1'));
+        Assert.True(keypad.gameCompleted);
+        Assert.Equal(1, game.getState(keypad.settingsStateId));
+        waitClosed();
+        host.step();
+    }
 
     /// <summary>Taps where the step points and solves the puzzle that opens.</summary>
     protected void solveAt(HelpItem step, int index)
@@ -144,16 +194,29 @@ public abstract class LevelPlayer
 
     public void playToTheEnd()
     {
-        for (int guard = 0; guard < 40 && playStep(); guard++)
+        for (int guard = 0; guard < 60 && playStep(); guard++)
         {
         }
-        Assert.False(help.isAvailable);
+        Assert.False(help.isAvailable, "hints left after: " + string.Join(", ", journal) + "; active " + help.activeHelp);
     }
 
     /// <summary>Waits until a dropped item lies still on its floor.</summary>
     public void waitLanded(ItemDropDown item)
     {
         for (int i = 0; i < 150 && !(item.isActive() && item.ySpeed == 0 && item.y == item.bottomY); i++) host.step();
+    }
+
+    /// <summary>Selects the key in the bar and taps the door's lock of the same number, the lock's state taken from the door's table.</summary>
+    public virtual void useKey(int key)
+    {
+        int lockNumber = key + 1;
+        Vector2 lockPoint = target(DOOR_KIND, "HIT_LOCK_" + lockNumber);
+        scrollTo(lockPoint.X);
+        host.tap(inventoryBox(key));
+        Assert.Equal(key, game.inventory.activeItem);
+        host.tap(onScreen(lockPoint));
+        Assert.Equal(1, game.getState(door.settings.locks[key].stateId));
+        Assert.False(game.inventory.isInventoryItemExist(key));
     }
 
     /// <summary>Selects the key in the bar and taps the door's lock of the same number.</summary>
@@ -193,6 +256,9 @@ public abstract class LevelPlayer
         waitClosed();
         host.step();
     }
+
+    /// <summary>With every lock open, a tap on the leaf opens the door.</summary>
+    public virtual void openTheDoor() => openTheDoor(DOOR_KIND);
 
     /// <summary>With every lock open, a tap on the leaf opens the door.</summary>
     public void openTheDoor(int doorKind)
@@ -242,6 +308,9 @@ public abstract class LevelPlayer
                 break;
             case MiniGameSwapPic swap:
                 solveSwap(swap);
+                break;
+            case MiniGameDragPic drag:
+                solveDrag(drag);
                 break;
             default:
                 solveSpecial(puzzle);
@@ -395,5 +464,20 @@ public abstract class LevelPlayer
             }
         }
         Assert.True(m.gameCompleted);
+    }
+
+    /// <summary>Each loose piece dragged from where it lies onto its place, in piece order.</summary>
+    public void solveDrag(MiniGameDragPic puzzle)
+    {
+        ModelDragPic model = puzzle.model;
+        for (int i = 0; i < model.COUNT; i++)
+        {
+            if (model.state[i]) continue;
+            Vector2 from = model.positions[i], to = model.TARGET_POSITIONS[i];
+            host.drag(CX + from.X, from.Y, CX + to.X, to.Y, 6);
+            host.step();
+            Assert.True(model.state[i], "piece " + i + " did not snap in");
+        }
+        Assert.True(model.gameCompleted);
     }
 }

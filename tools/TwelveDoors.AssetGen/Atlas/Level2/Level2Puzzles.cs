@@ -17,13 +17,13 @@ public static class Level2Puzzles
     /// <summary>A copy's size in "frame2" and in the deeper "frame3": reaching a little under the rails on every side.</summary>
     public const int COPY_WIDTH = 312, COPY_HEIGHT = 342, DEEP_COPY_HEIGHT = 390;
 
-    public static readonly (int picture, DifferencesTable table)[] DIFFERENCES =
+    public static readonly (int picture, DifferencesLayout table)[] DIFFERENCES =
     {
         (1, MiniGamePic1.TABLE), (2, MiniGamePic2.TABLE), (3, MiniGamePic3.TABLE), (6, MiniGamePic6.TABLE), (7, MiniGamePic7.TABLE),
         (8, MiniGamePic8.TABLE), (9, MiniGamePic9.TABLE),
     };
 
-    public static DiffLayout layoutOf(int picture, DifferencesTable t) =>
+    public static DiffLayout layoutOf(int picture, DifferencesLayout t) =>
         new(picture, COPY_WIDTH, t.frame == "frame3" ? DEEP_COPY_HEIGHT : COPY_HEIGHT, t.copies, t.circles, t.patches,
             i => TwelveDoors.graphics.AtlasRegions.differencePatchReach(t.circles, i, t.patches[i], (x, _) => x > 0));
 

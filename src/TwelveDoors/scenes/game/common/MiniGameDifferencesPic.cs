@@ -143,10 +143,14 @@ public class MiniGameDifferencesPic : SMiniGame
         initialize();
     }
 
-    /// <summary>The same from one table (see <see cref="DifferencesTable"/>).</summary>
-    protected void setupFromTable(TexturesAtlas? puzzleAtlas, TexturesAtlas? sharedAtlas, DifferencesTable table) =>
+    /// <summary>The same from one layout record (see <see cref="DifferencesLayout"/>).</summary>
+    protected void setupFromTable(TexturesAtlas? puzzleAtlas, TexturesAtlas? sharedAtlas, DifferencesLayout table) =>
         setupFromTables(puzzleAtlas, sharedAtlas, table.picture, table.frame, table.circles, table.copies, table.patches, table.framePosition,
             table.counterPosition);
+
+    /// <summary>The same from a level's layout record, with the level's puzzle atlases.</summary>
+    protected void setupFromLayout(SLevel level, DifferencesLayout layout) =>
+        setupFromTable(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, layout);
 
     /// <summary>Touch circles (id = the difference's index, centre in layout coordinates, radius).</summary>
     public void addCircles((int id, int x, int y, int radius)[] circles)
@@ -377,10 +381,3 @@ public class MiniGameDifferencesPic : SMiniGame
         drawPuzzleUI(canvas);
     }
 }
-
-/// <summary>
-/// A differences picture as level data: its picture and frame names, the copies' top-left corners, the frame's and
-/// the counter's points, the touch circles (difference, x, y, radius) and each difference's patch point.
-/// </summary>
-public sealed record DifferencesTable(string picture, string frame, Vector2[] copies, Vector2 framePosition, Vector2 counterPosition,
-    (int id, int x, int y, int radius)[] circles, Vector2[] patches);

@@ -88,6 +88,18 @@ public class MiniGameSearchPic : SMiniGame
         foreach (var (id, x, y, radius) in circles) hitAreasList.add(id, new Vector2(x, y), radius);
     }
 
+    /// <summary>Sprites, circles and layout from a level's layout record, then <see cref="initialize"/>. Needs the model.</summary>
+    public void setupFromLayout(SLevel level, SearchLayout layout)
+    {
+        setupSprites(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, layout.picture, layout.frame);
+        addCircles(layout.circles);
+        picPosition = layout.picPosition;
+        framePosition = layout.framePosition;
+        iconsPosition = layout.iconsPosition;
+        iconsWidth = layout.iconsWidth;
+        initialize();
+    }
+
     public virtual void initialize() => searchesCount = model.searchesCount;
 
     private static int centreX => GameManager.GAME_WIDTH / 2;

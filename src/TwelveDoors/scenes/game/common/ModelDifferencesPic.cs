@@ -35,7 +35,18 @@ public class ModelDifferencesPic : IPuzzleModel
     /// Reads the saved state. A saved array of another length than the picture's count, or with a value other than
     /// 0 and 1, counts as no saved progress: the picture starts with nothing found.
     /// </summary>
-    public virtual void initialize()
+    public virtual void initialize() => readSaved();
+
+    /// <summary>For a level model's <see cref="initialize"/>: its count and slots, then the base's reading.</summary>
+    protected void setup(int count, int stateId, int arrStateId)
+    {
+        totalCount = count;
+        settingsStateId = stateId;
+        settingsArrStateId = arrStateId;
+        readSaved();
+    }
+
+    private void readSaved()
     {
         gameCompleted = game.getState(settingsStateId) == 1;
         state = new bool[totalCount];

@@ -27,7 +27,17 @@ public class ModelSearchPic : IPuzzleModel
     }
 
     /// <summary>Reads the count found; a stored count outside 0 .. totalCount is held to that range.</summary>
-    public virtual void initialize()
+    public virtual void initialize() => readSaved();
+
+    /// <summary>For a level model's <see cref="initialize"/>: its count and slot, then the base's reading.</summary>
+    protected void setup(int count, int stateId)
+    {
+        totalCount = count;
+        settingsStateId = stateId;
+        readSaved();
+    }
+
+    private void readSaved()
     {
         searchesCount = System.Math.Clamp(game.getState(settingsStateId), 0, System.Math.Max(0, totalCount));
         gameCompleted = searchesCount >= totalCount;

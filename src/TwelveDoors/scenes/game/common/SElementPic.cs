@@ -46,6 +46,9 @@ public sealed class PicSettings
     public string? frame;
 
     public Vector2 framePosition;
+
+    /// <summary>Something the picture carries for the player to pick up (tried after the key, before the picture).</summary>
+    public CarriedItemSettings? carried;
 }
 
 /// <summary>
@@ -70,6 +73,9 @@ public class SElementPic : SElement
     public bool keyTaken;
     public ItemDropDown itemKey;
 
+    /// <summary>What the picture carries, if anything.</summary>
+    public readonly CarriedItem? carried;
+
     public SElementPic(SLevel level, int kind, int x, int y, PicSettings settings) : base(kind, x, y)
     {
         this.level = level;
@@ -82,13 +88,15 @@ public class SElementPic : SElement
         keySearched = model.gameCompleted;
         keyTaken = game.getState(settings.keyTakenState) == 1;
         if (keySearched && !keyTaken) itemKey.setActiveFast();
+        if (settings.carried != null) carried = new CarriedItem(game, resources, hitAreasList, settings.carried);
     }
 
     /// <summary>The key first, then the picture: an unsolved picture opens its puzzle; a solved one lets the tap go on.</summary>
     public override bool hitTest(int hitX, int hitY)
     {
         int sx = level.screenX(x);
-        return hitTestKey(hitX, hitY, sx) || hitTestPicture(hitX, hitY, sx);
+        return hitTestKey(hitX, hitY, sx) || (carried?.hitTest(hitAreasList.hitTest(hitX, hitY, sx, y)) ?? false) ||
+            hitTestPicture(hitX, hitY, sx);
     }
 
     /// <summary>A tap on the lying key picks it up into the inventory.</summary>
@@ -146,6 +154,7 @@ public class SElementPic : SElement
                 resources.pics_state?.draw(canvas, sx + settings.lampPosition.X, y + settings.lampPosition.Y, model.gameCompleted ? 1 : 0);
                 break;
         }
+        carried?.draw(canvas, sx, y);
     }
 
     private static readonly Vector2 ONE = Vector2.One;
@@ -186,6 +195,7 @@ public class SElementPic : SElement
     public override Vector2 getPosition(string id)
     {
         var origin = new Vector2(x, y);
+        if (carried != null && id == carried.settings.pointName) return origin + hitAreasList.getMiddle(carried.settings.circleId);
         return id switch
         {
             "HIT_PIC" => origin + hitAreasList.getMiddle(HIT_PIC),

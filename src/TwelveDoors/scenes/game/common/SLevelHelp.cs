@@ -93,6 +93,16 @@ public class SLevelHelp
     }
 
     /// <summary>Remembers the state of the active step and reads it.</summary>
+    /// <summary>
+    /// A picture's two steps: its puzzle (done when the named model is solved; skip 0: a hint marks one find, 1: a
+    /// hint solves it), then taking its key (done when keyTakenState is 1).
+    /// </summary>
+    public void addPictureSteps(int elementId, string model, int settingsId, int skip, int keyTakenState)
+    {
+        addItem(skip == 0 ? KIND_SEARCH : KIND_PUZZLE, elementId, "HIT_PIC", 0).setCustomCondition(model).setSkipPuzzleSettings(settingsId, skip);
+        addItem(KIND_TAKE, elementId, "itemKey", 0).setStateCondition(keyTakenState, 1);
+    }
+
     public void initSettings(int activeHelpSettingsId)
     {
         this.activeHelpSettingsId = activeHelpSettingsId;

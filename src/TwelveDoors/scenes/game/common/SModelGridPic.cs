@@ -35,7 +35,20 @@ public abstract class SModelGridPic : IPuzzleModel
     protected abstract bool isValidSaved(int[] saved);
 
     /// <summary>Reads the grid back, or starts from the pattern and stores it.</summary>
-    public virtual void initialize()
+    public virtual void initialize() => readSaved();
+
+    /// <summary>For a level model's <see cref="initialize"/>: its slots, start pattern and grid, then the base's reading.</summary>
+    protected void setup(int stateId, int arrStateId, int[] pattern, int gridWidth, int gridHeight)
+    {
+        settingsStateId = stateId;
+        settingsArrStateId = arrStateId;
+        initialPattern = pattern;
+        width = gridWidth;
+        height = gridHeight;
+        readSaved();
+    }
+
+    private void readSaved()
     {
         field = PuzzleGrid.empty(width, height);
         gameCompleted = game.getState(settingsStateId) == 1;

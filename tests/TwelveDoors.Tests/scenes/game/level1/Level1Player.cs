@@ -35,8 +35,6 @@ public sealed class Level1Player : LevelPlayer
         useKey(key);
     }
 
-    public void useKey(int key) => useKey(key, Level1Elements.KIND_DOOR, Level1Constants.STATE_LOCK_1);
-
     /// <summary>The keypad step: first where its second arrow points (the box's little door, behind which the code is printed), then the lock.</summary>
     private void openCodeLock(HelpItem step)
     {
@@ -47,9 +45,6 @@ public sealed class Level1Player : LevelPlayer
         typeCode(step, Level1Constants.LOCK_12_CODE, Level1Constants.STATE_LOCK_12);
         Assert.True(game.miniGameManager.activeGame == null);
     }
-
-    /// <summary>With every lock open, a tap on the leaf opens the door.</summary>
-    public void openTheDoor() => openTheDoor(Level1Elements.KIND_DOOR);
 
     protected override void solveSpecial(SMiniGame puzzle)
     {

@@ -81,7 +81,7 @@ public sealed class Level2Player : LevelPlayer
     }
 
     /// <summary>Selects the key in the bar and taps the door's lock it belongs to.</summary>
-    public void useKey(int item)
+    public override void useKey(int item)
     {
         int lockNumber = lockOf(item);
         Vector2 lockPoint = target(K.KIND_DOOR, "HIT_LOCK_" + lockNumber);
@@ -139,7 +139,7 @@ public sealed class Level2Player : LevelPlayer
     }
 
     /// <summary>With every lock open, a tap on the leaf opens the door.</summary>
-    public void openTheDoor()
+    public override void openTheDoor()
     {
         var door = element<HallDoor>();
         Assert.True(door.allLocksRemoved());

@@ -69,8 +69,6 @@ public sealed class Level3Player : LevelPlayer
         useKey(item);
     }
 
-    public void useKey(int key) => useKey(key, K.KIND_DOOR, C.STATE_LOCK_1);
-
     /// <summary>Selects the item the hint shows in the bar, then taps the statue.</summary>
     private void giveToStatue(HelpItem step)
     {
@@ -177,6 +175,4 @@ public sealed class Level3Player : LevelPlayer
         host.host.pointerUp(CX + to.X, to.Y);
         host.step();
     }
-
-    public void openTheDoor() => openTheDoor(K.KIND_DOOR);
 }

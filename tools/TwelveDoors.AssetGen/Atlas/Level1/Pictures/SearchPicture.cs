@@ -100,7 +100,7 @@ public sealed class SearchPicture
     /// The thing painted centred in an icon, as large as it can be while every pixel of it stays inside the circle
     /// of <see cref="REACH"/> round the centre (its circle in the puzzle is a little larger).
     /// </summary>
-    private static SKBitmap icon((string name, PropPainter paint, SKColor colour) thing)
+    internal static SKBitmap icon((string name, PropPainter paint, SKColor colour) thing)
     {
         for (float r = THING_RADIUS; ; r -= 1)
         {

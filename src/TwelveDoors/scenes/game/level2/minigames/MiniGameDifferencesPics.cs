@@ -12,7 +12,7 @@ namespace TwelveDoors.scenes.game.level2.minigames;
 /// <summary>Picture 1: 11 differences.</summary>
 public sealed class MiniGamePic1 : MiniGameDifferencesPic
 {
-    public static readonly DifferencesTable TABLE = new("pic1", "frame2",
+    public static readonly DifferencesLayout TABLE = new("pic1", "frame2",
         new Vector2[] { new(-311, 151), new(3, 151) }, new(-355, 110), new(2, 486),
         new (int, int, int, int)[]
         {
@@ -42,7 +42,7 @@ public sealed class MiniGamePic1 : MiniGameDifferencesPic
 /// <summary>Picture 2: 10 differences.</summary>
 public sealed class MiniGamePic2 : MiniGameDifferencesPic
 {
-    public static readonly DifferencesTable TABLE = new("pic2", "frame2",
+    public static readonly DifferencesLayout TABLE = new("pic2", "frame2",
         new Vector2[] { new(-312, 145), new(3, 145) }, new(-355, 110), new(2, 486),
         new (int, int, int, int)[]
         {
@@ -72,7 +72,7 @@ public sealed class MiniGamePic2 : MiniGameDifferencesPic
 /// <summary>Picture 3: 13 differences.</summary>
 public sealed class MiniGamePic3 : MiniGameDifferencesPic
 {
-    public static readonly DifferencesTable TABLE = new("pic3", "frame2",
+    public static readonly DifferencesLayout TABLE = new("pic3", "frame2",
         new Vector2[] { new(-315, 149), new(3, 149) }, new(-355, 110), new(2, 486),
         new (int, int, int, int)[]
         {
@@ -102,7 +102,7 @@ public sealed class MiniGamePic3 : MiniGameDifferencesPic
 /// <summary>Picture 6: 14 differences.</summary>
 public sealed class MiniGamePic6 : MiniGameDifferencesPic
 {
-    public static readonly DifferencesTable TABLE = new("pic6", "frame2",
+    public static readonly DifferencesLayout TABLE = new("pic6", "frame2",
         new Vector2[] { new(-312, 148), new(6, 148) }, new(-355, 110), new(2, 486),
         new (int, int, int, int)[]
         {
@@ -134,7 +134,7 @@ public sealed class MiniGamePic6 : MiniGameDifferencesPic
 /// <summary>Picture 7: 12 differences.</summary>
 public sealed class MiniGamePic7 : MiniGameDifferencesPic
 {
-    public static readonly DifferencesTable TABLE = new("pic7", "frame2",
+    public static readonly DifferencesLayout TABLE = new("pic7", "frame2",
         new Vector2[] { new(-314, 149), new(6, 149) }, new(-355, 110), new(2, 486),
         new (int, int, int, int)[]
         {
@@ -164,7 +164,7 @@ public sealed class MiniGamePic7 : MiniGameDifferencesPic
 /// <summary>Picture 8: 13 differences.</summary>
 public sealed class MiniGamePic8 : MiniGameDifferencesPic
 {
-    public static readonly DifferencesTable TABLE = new("pic8", "frame3",
+    public static readonly DifferencesLayout TABLE = new("pic8", "frame3",
         new Vector2[] { new(-313, 124), new(4, 124) }, new(-355, 87), new(3, 513),
         new (int, int, int, int)[]
         {
@@ -194,7 +194,7 @@ public sealed class MiniGamePic8 : MiniGameDifferencesPic
 /// <summary>Picture 9: 11 differences.</summary>
 public sealed class MiniGamePic9 : MiniGameDifferencesPic
 {
-    public static readonly DifferencesTable TABLE = new("pic9", "frame3",
+    public static readonly DifferencesLayout TABLE = new("pic9", "frame3",
         new Vector2[] { new(-311, 126), new(4, 126) }, new(-355, 87), new(3, 513),
         new (int, int, int, int)[]
         {

@@ -1,0 +1,74 @@
+using System.Numerics;
+using SkiaSharp;
+using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
+
+namespace TwelveDoors.AssetGen.Atlas.Level5;
+
+/// <summary>
+/// A search picture over a theme's scenery: each object's icon is painted once and laid into the picture centred
+/// on its circle, so the player looks for exactly what the icon row shows; the theme's small decor fills the rest
+/// without touching an object and without sharing an object's kind. Things that fly take the highest circles.
+/// </summary>
+public sealed class SearchScene
+{
+    public const int ICON_SIZE = SearchPicture.ICON_SIZE;
+
+    public readonly int width, height;
+    public readonly Vector2[] centres;
+    public readonly PropKind[] things;
+    public readonly SKBitmap[] icons;
+    public readonly SKBitmap image;
+
+    /// <param name="circles">The puzzle's circles (object, x, y, radius), x from the canvas middle.</param>
+    /// <param name="picturePosition">The picture's top-left corner in the same coordinates.</param>
+    /// <param name="flying">Things that belong in the sky, given to the highest circles; ground things take the rest in order.</param>
+    public SearchScene(Theme theme, (int id, int x, int y, int radius)[] circles, Vector2 picturePosition, PropKind[] flying, PropKind[] ground)
+    {
+        width = theme.width;
+        height = theme.height;
+        int count = circles.Max(c => c.id) + 1;
+        centres = new Vector2[count];
+        foreach (var (id, x, y, _) in circles) centres[id] = new Vector2(x - picturePosition.X, y - picturePosition.Y);
+        things = new PropKind[count];
+        int[] byHeight = Enumerable.Range(0, count).OrderBy(i => centres[i].Y).ToArray();
+        var queue = new Queue<PropKind>(ground);
+        for (int k = 0; k < count; k++) things[byHeight[k]] = k < flying.Length ? flying[k] : queue.Dequeue();
+        icons = things.Select(t => SearchPicture.icon((t.name, t.paint, t.colour))).ToArray();
+        image = render(theme);
+    }
+
+    private SKBitmap render(Theme theme)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var c = new SKCanvas(bitmap);
+        c.Clear(SKColors.Transparent);
+        theme.scenery(c);
+        decor(c, theme);
+        for (int i = 0; i < centres.Length; i++) c.DrawBitmap(icons[i], MathF.Round(centres[i].X) - ICON_SIZE / 2, MathF.Round(centres[i].Y) - ICON_SIZE / 2);
+        c.Flush();
+        return bitmap;
+    }
+
+    private void decor(SKCanvas c, Theme theme)
+    {
+        const int step = 40;
+        var placed = new List<(float x, float y, float r)>();
+        for (int gy = 0; gy * step < height; gy++)
+        {
+            for (int gx = 0; gx * step < width; gx++)
+            {
+                if (Theme.hash(gx, gy, 90) > 0.6f) continue;
+                float r = 10 + Theme.hash(gx, gy, 91) * 9;
+                float x = gx * step + step * Theme.hash(gx, gy, 92), y = gy * step + step * Theme.hash(gx, gy, 93);
+                if (x < r + 3 || y < r + 3 || x > width - r - 3 || y > height - r - 3) continue;
+                if (centres.Any(p => Vector2.Distance(p, new Vector2(x, y)) < ICON_SIZE / 2f + r + 4)) continue;
+                if (placed.Any(p => MathF.Sqrt((p.x - x) * (p.x - x) + (p.y - y) * (p.y - y)) < p.r + r + 4)) continue;
+                PropKind[] kinds = theme.decorAt(x, y).Where(k => things.All(t => t.name != k.name)).ToArray();
+                if (kinds.Length == 0) continue;
+                PropKind kind = kinds[(int)(Theme.hash(gx, gy, 94) * kinds.Length) % kinds.Length];
+                kind.paint(c, x, y, r, kind.colour);
+                placed.Add((x, y, r));
+            }
+        }
+    }
+}
