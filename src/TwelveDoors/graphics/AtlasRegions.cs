@@ -334,7 +334,9 @@ public static class AtlasRegions
         GAME3_GORBLE_BODY, GAME3_GORBLE_EYE, GAME3_GORBLE_EYE_POINT, GAME3_GORBLE_MOUTH, GAME3_GORBLE_HAND1,
         GAME3_GORBLE_HAND2, GAME3_GORBLE_HAND3, GAME3_GORBLE_HEAD,
         GAME3_TANSY_BODY, GAME3_TANSY_EYE, GAME3_TANSY_MOUTH, GAME3_TANSY_EYE_POINT, GAME3_TANSY_HAND, GAME3_TANSY_HEAD,
-    });
+        CG_BONUSES, CG_BACKGROUND, CG_GROUND, CG_DARTS, CG_BALLS, CG_BALOONS, CG_BALOONS_MOUTH, CG_BALOONS_EYE, CG_BALOONS_EYEBROWN,
+        CG_SPEECH_BALLOON_1, CG_SPEECH_BALLOON_2,
+    }.Concat(CG_EXPLOSIONS).Concat(CG_BG_ITEMS).Append(CG_CLOUD).ToArray());
 
     // ---- The level framework's regions of the two shared level atlases ----
     // "level_common/images" also holds the characters' parts, listed with the characters; the framework cuts only

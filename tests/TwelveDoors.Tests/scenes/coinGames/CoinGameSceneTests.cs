@@ -333,4 +333,15 @@ public class CoinGameSceneTests
         Assert.Equal(new[] { "snd_powerup", "snd_powerup", "snd_powerup" }, g.played.Where(p => p == "snd_powerup"));
         Assert.Contains(g.played, p => p.StartsWith("snd_coin", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void OnACanvas1200WideTheSkyTilesFillColumnsMinusOneToFour()
+    {
+        var run = new MenuRun(width: 1200).ready();
+        var g = new CoinGameRun<CoinGameColor>(ScenesCodes.SCENE_GAME_COLOR, run);
+        g.step();
+        var xs = g.run.drawnCentres("background").Select(c => c.X).Distinct().OrderBy(x => x).ToArray();
+        Assert.Equal(6, xs.Length); // columns -1 .. 4
+        Assert.Equal(3 * 6, g.run.drawnCentres("background").Count); // rows 0, 300, 600
+    }
 }
