@@ -33,6 +33,7 @@ public class CoinGameCharacter : ArmatureComponent
         this.scene = scene;
         this.skeleton = skeleton;
         this.bubble = bubble;
+        scene.figures.Add(this);
         if (pupilPlaces != null) eyeAnimation.setPointPositions(pupilPlaces);
     }
 

@@ -68,12 +68,21 @@ public class SCoinGame : SScene
     {
     }
 
+    /// <summary>The game's two figures, as they are made; the scene releases them with itself.</summary>
+    public readonly List<CoinGameCharacter> figures = new();
+
     /// <summary>Character 0 is the boy, any other the girl.</summary>
-    public virtual void startSpeech(int characterId, string soundId, string text, int duration)
+    public virtual void startSpeech(int characterId, string soundId, string text, int duration) =>
+        figures.FirstOrDefault(f => f.bubble.boy == (characterId == 0))?.startSpeech(soundId, text, duration);
+
+    /// <summary>Both figures stop talking.</summary>
+    public virtual void stopSpeech()
     {
+        foreach (CoinGameCharacter figure in figures) figure.stopSpeech();
     }
 
-    public virtual void stopSpeech()
+    /// <summary>The game's shot or tap, on a press while play runs, at the centred point.</summary>
+    protected virtual void makeShoot(float x, float y)
     {
     }
 
@@ -301,6 +310,7 @@ public class SCoinGame : SScene
             mainControls.checkTouch();
             gameControls!.buttonDown = mainControls.clickedButtonId == -1 && action.touchDown;
         }
+        if (isPlayOpen(action)) makeShoot(action.currentPosition.X - GameManager.GAME_WIDTH / 2, action.currentPosition.Y);
     }
 
     private void releaseTouch()
@@ -428,6 +438,7 @@ public class SCoinGame : SScene
 
     public override void destroy()
     {
+        foreach (CoinGameCharacter figure in figures) figure.destroy();
         sceneResources.destroy();
         base.destroy();
     }

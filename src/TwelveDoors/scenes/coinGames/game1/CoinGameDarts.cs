@@ -47,23 +47,8 @@ public class CoinGameDarts : SCoinGame
         for (int i = 0; i < darts.Length; i++) darts[i] = new DartsObj();
     }
 
-    public override void startSpeech(int characterId, string soundId, string text, int duration) =>
-        (characterId == 0 ? (CoinGameCharacter?)gorbleAnimation : tansyAnimation)?.startSpeech(soundId, text, duration);
-
-    public override void stopSpeech()
-    {
-        gorbleAnimation?.stopSpeech();
-        tansyAnimation?.stopSpeech();
-    }
-
-    public override void makeAction(GameAction action)
-    {
-        base.makeAction(action);
-        if (isPlayOpen(action)) makeShoot(action.currentPosition.X - GameManager.GAME_WIDTH / 2, action.currentPosition.Y);
-    }
-
     /// <summary>A middle tap goes to whichever figure is free (the boy first); each side's tap to the figure across from it.</summary>
-    private void makeShoot(float tx, float ty)
+    protected override void makeShoot(float tx, float ty)
     {
         DartsThrower? thrower = null;
         if (System.Math.Abs(tx) <= MIDDLE_HALF)

@@ -48,22 +48,7 @@ public class CoinGameShooter : SCoinGame
         for (int i = 0; i < balls.Length; i++) balls[i] = new BallObj();
     }
 
-    public override void startSpeech(int characterId, string soundId, string text, int duration) =>
-        (characterId == 0 ? (CoinGameCharacter?)gorbleAnimation : tansyAnimation)?.startSpeech(soundId, text, duration);
-
-    public override void stopSpeech()
-    {
-        gorbleAnimation?.stopSpeech();
-        tansyAnimation?.stopSpeech();
-    }
-
-    public override void makeAction(GameAction action)
-    {
-        base.makeAction(action);
-        if (isPlayOpen(action)) makeShoot(action.currentPosition.X - GameManager.GAME_WIDTH / 2, action.currentPosition.Y);
-    }
-
-    private void makeShoot(float tx, float ty)
+    protected override void makeShoot(float tx, float ty)
     {
         if (gorbleAnimation!.inAction || tansyAnimation!.inAction) return;
         playSound(gameSounds?.gorbleThrow);

@@ -51,20 +51,7 @@ public class CoinGameColor : SCoinGame
         Array.Copy(HAND_POINTS[activeColor], handPoints, handPoints.Length);
     }
 
-    public override void startSpeech(int characterId, string soundId, string text, int duration) =>
-        (characterId == 0 ? (CoinGameCharacter?)gorbleAnimation : tansyAnimation)?.startSpeech(soundId, text, duration);
-
-    public override void stopSpeech()
-    {
-        gorbleAnimation?.stopSpeech();
-        tansyAnimation?.stopSpeech();
-    }
-
-    public override void makeAction(GameAction action)
-    {
-        base.makeAction(action);
-        if (isPlayOpen(action)) clickBaloon(action.currentPosition.X - GameManager.GAME_WIDTH / 2, action.currentPosition.Y);
-    }
+    protected override void makeShoot(float x, float y) => clickBaloon(x, y);
 
     private void clickBaloon(float x, float y)
     {
