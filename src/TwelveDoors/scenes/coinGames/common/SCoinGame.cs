@@ -81,6 +81,19 @@ public class SCoinGame : SScene
         foreach (CoinGameCharacter figure in figures) figure.stopSpeech();
     }
 
+    /// <summary>Binds each figure to its skeleton loader: the boy's and the girl's of this game.</summary>
+    protected void bindFigures()
+    {
+        foreach (CoinGameCharacter figure in figures)
+            figure.bind(figure.bubble.boy ? sceneResources.gorbleAnimationLoader : sceneResources.tansyAnimationLoader);
+    }
+
+    /// <summary>One frame of both figures.</summary>
+    protected void updateFigures()
+    {
+        foreach (CoinGameCharacter figure in figures) figure.update();
+    }
+
     /// <summary>The game's shot or tap, on a press while play runs, at the centred point.</summary>
     protected virtual void makeShoot(float x, float y)
     {

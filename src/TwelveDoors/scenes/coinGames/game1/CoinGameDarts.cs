@@ -38,9 +38,8 @@ public class CoinGameDarts : SCoinGame
     public override void initialize()
     {
         gorbleAnimation = new GorbleAnimation(this);
-        gorbleAnimation.bind(sceneResources.gorbleAnimationLoader);
         tansyAnimation = new TansyAnimation(this);
-        tansyAnimation.bind(sceneResources.tansyAnimationLoader);
+        bindFigures();
         activeBaloonsSet = new BaloonsSet(this, false);
         setActiveBaloonsSet(activeBaloonsSet);
         foreach (var (x, y, w, h) in BODY_WALLS) simplePhysics!.addWall(new PhysicsWall(PhysicsWall.KIND_ELLIPSE, x, y, w, h, 0));
@@ -90,8 +89,7 @@ public class CoinGameDarts : SCoinGame
 
     public override void updateInternal()
     {
-        gorbleAnimation!.update();
-        tansyAnimation!.update();
+        updateFigures();
         if (updateWaves(boss => new BaloonsSet(this, boss))) activeBaloonsSet = (BaloonsSet)baloonsSet!;
         foreach (DartsObj dart in darts)
         {

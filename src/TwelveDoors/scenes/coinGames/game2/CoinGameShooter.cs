@@ -36,9 +36,8 @@ public class CoinGameShooter : SCoinGame
     public override void initialize()
     {
         gorbleAnimation = new GorbleAnimation(this);
-        gorbleAnimation.bind(sceneResources.gorbleAnimationLoader);
         tansyAnimation = new TansyAnimation(this);
-        tansyAnimation.bind(sceneResources.tansyAnimationLoader);
+        bindFigures();
         activeBaloonsSet = new BaloonsSet(this, false);
         setActiveBaloonsSet(activeBaloonsSet);
         allowShowMiddle = false;
@@ -102,8 +101,7 @@ public class CoinGameShooter : SCoinGame
 
     public override void updateInternal()
     {
-        gorbleAnimation!.update();
-        tansyAnimation!.update();
+        updateFigures();
         if (updateWaves(boss => new BaloonsSet(this, boss)))
         {
             activeBaloonsSet = (BaloonsSet)baloonsSet!;

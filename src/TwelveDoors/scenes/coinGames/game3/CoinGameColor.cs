@@ -42,9 +42,8 @@ public class CoinGameColor : SCoinGame
     public override void initialize()
     {
         gorbleAnimation = new GorbleAnimation(this);
-        gorbleAnimation.bind(sceneResources.gorbleAnimationLoader);
         tansyAnimation = new TansyAnimation(this);
-        tansyAnimation.bind(sceneResources.tansyAnimationLoader);
+        bindFigures();
         activeBaloonsSet = new BaloonsSet(this, false);
         setActiveBaloonsSet(activeBaloonsSet);
         activeColor = activeBaloonsSet.getAvailableColor();
@@ -61,8 +60,7 @@ public class CoinGameColor : SCoinGame
 
     public override void updateInternal()
     {
-        gorbleAnimation!.update();
-        tansyAnimation!.update();
+        updateFigures();
         animationTime++;
         Vector2[] target = HAND_POINTS[activeColor];
         for (int i = 0; i < handPoints.Length; i++) handPoints[i] += (target[i] - handPoints[i]) * 0.2f;
