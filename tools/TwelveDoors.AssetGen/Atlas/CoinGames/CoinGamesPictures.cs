@@ -1,6 +1,8 @@
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Common;
 using TwelveDoors.AssetGen.Atlas.Intro;
+using TwelveDoors.AssetGen.Atlas.Menus;
+using TwelveDoors.AssetGen.Atlas.Review;
 using TwelveDoors.AssetGen.Atlas.Shared;
 using TwelveDoors.AssetGen.Atlas.Story;
 using TwelveDoors.AssetGen.Atlas.Style;
@@ -15,7 +17,7 @@ namespace TwelveDoors.AssetGen.Atlas.CoinGames;
 /// darts and balls, the speech bubbles, the sky, clouds, ground props and the ground strip. Sizes follow the points
 /// the games draw them at (<see cref="CoinGameLayout"/>).
 /// </summary>
-public sealed class CoinGamesPictures : IAtlasContribution
+public sealed class CoinGamesPictures : IAtlasContribution, IReviewedContribution
 {
     // A balloon frame: the body's centre lies at BALOON_PIVOT of it; the body is about BALOON_SIZE wide.
     public const int BALOON_WIDTH = 240, BALOON_HEIGHT = 360;
@@ -352,5 +354,56 @@ public sealed class CoinGamesPictures : IAtlasContribution
                 Kit.body(c, apple, Palette.RED, 2.5f, withShadow: false);
             }
         }
+    }
+
+    // ---- review: balloons as the games place them, a boss, bursts and the score box ----
+
+    public IEnumerable<(string fileName, byte[] png)> reviewPictures(AssetOutput output)
+    {
+        using ScreenMock m = ScreenMock.load(output);
+        using ReviewAtlas atlas = ScreenMock.atlas(output, AtlasRegions.COIN_GAMES_ATLAS);
+        yield return ("mock_coin_game_balloons.png", balloons(m, atlas));
+    }
+
+    private static byte[] balloons(ScreenMock m, ReviewAtlas atlas)
+    {
+        using MockScreen s = m.screen();
+        int a = s.width / 2;
+        for (int i = -1; i <= s.width / CoinGameLayout.TEXTURE_SIZE; i++)
+        {
+            for (int top = 0; top <= 600; top += CoinGameLayout.TEXTURE_SIZE)
+                s.sprite(atlas, AtlasRegions.CG_BACKGROUND, 0, i * CoinGameLayout.TEXTURE_SIZE, top);
+        }
+        for (int k = 0; k < CoinGameLayout.GROUND_ITEMS.Length; k++)
+            s.sprite(atlas, AtlasRegions.CG_BG_ITEMS[k], 0, a + CoinGameLayout.GROUND_ITEMS[k].X, CoinGameLayout.GROUND_ITEMS[k].Y);
+        for (int j = -1; j <= s.width / GROUND_WIDTH; j++) s.sprite(atlas, AtlasRegions.CG_GROUND, 0, a % GROUND_WIDTH + j * GROUND_WIDTH, 640 - GROUND_HEIGHT);
+        // A boss of scale 0.8 glaring, and normal balloons of the darts' sizes with each face frame.
+        face(s, atlas, a, 0, 260, 0.8f, 0, 2, 0, true);
+        (float x, float y, float scale, int colour, int mouth, int eye)[] row =
+        {
+            (-330, 120, 0.32f, 1, 0, 0), (-230, 120, 0.32f, 2, 1, 1), (-130, 120, 0.24f, 0, 0, 2), (230, 120, 0.41f, 3, 1, 0),
+            (330, 130, 0.23f, 4, 0, 0), (430, 140, 0.32f, 5, 2, 0),
+        };
+        foreach (var (x, y, scale, colour, mouth, eye) in row) face(s, atlas, a, x, y, scale, colour, mouth, eye, false);
+        for (int f = 0; f < 5; f++)
+            s.sprite(atlas, AtlasRegions.CG_EXPLOSIONS[f % 3], f, a - 400 + f * 80, 420, 2.09f * 0.32f, 2.09f * 0.32f, 0.5f, 0.5f);
+        for (int f = 0; f < 6; f++) s.sprite(atlas, AtlasRegions.CG_BONUSES, f, a + 150 + f * 50, 420, 0.6f, 0.6f, 0.5f, 0.5f);
+        s.sprite(atlas, AtlasRegions.CG_DARTS, 0, a - 120, 330, 0.8f, 0.8f, 0.5f, 0.5f, -30);
+        s.sprite(atlas, AtlasRegions.CG_BONUSES, 0, 8, 8, 0.9f, 0.9f);
+        s.text("47", 90, 18, 0, 0.9f, gold: true);
+        s.sprite(atlas, AtlasRegions.CG_BONUSES, 4, MockScreen.lineWidth("47", 0.9f, true) + CoinGameLayout.MULTIPLIER_X, CoinGameLayout.MULTIPLIER_Y, 0.9f, 0.9f, 0.5f, 0.5f);
+        s.sprite(atlas, AtlasRegions.CG_BONUSES, 5, 8, 80, 0.9f, 0.9f);
+        s.text("12", 90, 92, 0, 0.9f);
+        return s.png();
+    }
+
+    private static void face(MockScreen s, ReviewAtlas atlas, int a, float x, float y, float scale, int colour, int mouth, int eye, bool boss)
+    {
+        float cx = a + x;
+        s.sprite(atlas, AtlasRegions.CG_BALOONS, colour, cx, y, scale, scale, CoinGameLayout.BALOON_PIVOT.X, CoinGameLayout.BALOON_PIVOT.Y);
+        s.sprite(atlas, AtlasRegions.CG_BALOONS_MOUTH, mouth, cx, y + CoinGameLayout.MOUTH_Y * scale, scale, scale, 0.5f, 0.5f);
+        foreach (int side in new[] { -1, 1 })
+            s.sprite(atlas, AtlasRegions.CG_BALOONS_EYE, eye, cx + side * CoinGameLayout.EYE_X * scale, y + CoinGameLayout.EYE_Y * scale, scale, scale, 0.5f, 0.5f);
+        if (boss) s.sprite(atlas, AtlasRegions.CG_BALOONS_EYEBROWN, 0, cx, y + CoinGameLayout.EYEBROWN_Y * scale, scale, scale, 0.5f, 0.5f);
     }
 }
