@@ -305,6 +305,33 @@ public static class AtlasRegions
     public static readonly AtlasRegion GAME3_TANSY_HAND = new("game3_tansy_hand", 1, 1);
     public static readonly AtlasRegion GAME3_TANSY_HEAD = new("game3_tansy_head", 1, 1);
 
+    // The coin games' own pictures (sizes and the points the games draw them at: scenes/coinGames/common/CoinGameLayout).
+    /// <summary>0 coin, 1 doubled coin, 2 ten coins, 3 doubled ten coins, 4 the x2 sign, 5 the clock.</summary>
+    public static readonly AtlasRegion CG_BONUSES = new("bonuses", 6, 1);
+    /// <summary>A sky tile that repeats in both directions.</summary>
+    public static readonly AtlasRegion CG_BACKGROUND = new("background", 1, 1);
+    /// <summary>The ground strip, repeated along the bottom edge.</summary>
+    public static readonly AtlasRegion CG_GROUND = new("ground", 1, 1);
+    /// <summary>A dart pointing right, centred.</summary>
+    public static readonly AtlasRegion CG_DARTS = new("darts", 1, 1);
+    /// <summary>The colour game's balls, frame = coin-game colour.</summary>
+    public static readonly AtlasRegion CG_BALLS = new("balls", 7, 1);
+    /// <summary>Balloon bodies, frame = coin-game colour; the body's centre at (0.5, 0.35) of the frame.</summary>
+    public static readonly AtlasRegion CG_BALOONS = new("baloons", 7, 1);
+    /// <summary>0 resting, 1 hurt, 2 angry.</summary>
+    public static readonly AtlasRegion CG_BALOONS_MOUTH = new("baloons_mouth", 1, 3);
+    /// <summary>0 open, 1 half shut, 2 shut.</summary>
+    public static readonly AtlasRegion CG_BALOONS_EYE = new("baloons_eye", 1, 3);
+    public static readonly AtlasRegion CG_BALOONS_EYEBROWN = new("baloons_eyebrown", 1, 1);
+    public static readonly AtlasRegion CG_SPEECH_BALLOON_1 = new("speech_balloon_1", 1, 1);
+    public static readonly AtlasRegion CG_SPEECH_BALLOON_2 = new("speech_balloon_2", 1, 1);
+    /// <summary>The burst of coin-game colour k: "explosion_" + (k + 1), 5 frames.</summary>
+    public static readonly AtlasRegion[] CG_EXPLOSIONS = Enumerable.Range(1, 7).Select(k => new AtlasRegion("explosion_" + k, 5, 1)).ToArray();
+    /// <summary>The five ground props, "bg_items_1" .. "bg_items_5".</summary>
+    public static readonly AtlasRegion[] CG_BG_ITEMS = Enumerable.Range(1, 5).Select(k => new AtlasRegion("bg_items_" + k, 1, 1)).ToArray();
+    /// <summary>Three clouds, one above the other.</summary>
+    public static readonly AtlasRegion CG_CLOUD = new("cloud_1", 1, 3);
+
     public static readonly AtlasCatalogue COIN_GAMES = new(COIN_GAMES_ATLAS, new[]
     {
         GAME1_GORBLE_BODY, GAME1_GORBLE_EYE, GAME1_GORBLE_MOUTH, GAME1_GORBLE_HAND1, GAME1_GORBLE_HAND2, GAME1_GORBLE_HEAD,
@@ -316,7 +343,9 @@ public static class AtlasRegions
         GAME3_GORBLE_BODY, GAME3_GORBLE_EYE, GAME3_GORBLE_EYE_POINT, GAME3_GORBLE_MOUTH, GAME3_GORBLE_HAND1,
         GAME3_GORBLE_HAND2, GAME3_GORBLE_HAND3, GAME3_GORBLE_HEAD,
         GAME3_TANSY_BODY, GAME3_TANSY_EYE, GAME3_TANSY_MOUTH, GAME3_TANSY_EYE_POINT, GAME3_TANSY_HAND, GAME3_TANSY_HEAD,
-    });
+        CG_BONUSES, CG_BACKGROUND, CG_GROUND, CG_DARTS, CG_BALLS, CG_BALOONS, CG_BALOONS_MOUTH, CG_BALOONS_EYE, CG_BALOONS_EYEBROWN,
+        CG_SPEECH_BALLOON_1, CG_SPEECH_BALLOON_2,
+    }.Concat(CG_EXPLOSIONS).Concat(CG_BG_ITEMS).Append(CG_CLOUD).ToArray());
 
     // ---- The level framework's regions of the two shared level atlases ----
     // "level_common/images" also holds the characters' parts, listed with the characters; the framework cuts only

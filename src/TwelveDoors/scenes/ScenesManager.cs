@@ -2,6 +2,9 @@ using TwelveDoors.ad;
 using TwelveDoors.graphics;
 using TwelveDoors.managers;
 using TwelveDoors.platform;
+using TwelveDoors.scenes.coinGames.game1;
+using TwelveDoors.scenes.coinGames.game2;
+using TwelveDoors.scenes.coinGames.game3;
 using TwelveDoors.scenes.introAbout;
 using TwelveDoors.scenes.introDailyBonus;
 using TwelveDoors.scenes.introFrames;
@@ -170,6 +173,12 @@ public class ScenesManager
                 return new IntroDailyBonus(this);
             case ScenesCodes.SCENE_GAME:
                 return new game.Game(this);
+            case ScenesCodes.SCENE_GAME_DARTS:
+                return new CoinGameDarts(this);
+            case ScenesCodes.SCENE_GAME_SHOOTER:
+                return new CoinGameShooter(this);
+            case ScenesCodes.SCENE_GAME_COLOR:
+                return new CoinGameColor(this);
             default:
                 return null;
         }

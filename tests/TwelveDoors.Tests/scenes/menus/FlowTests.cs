@@ -115,21 +115,20 @@ public class FlowTests
         Assert.Equal(new[] { 0, 1, 15, 2, 10, 11, 16 }, run.game.codes);
     }
 
-    [Fact]
-    public void ACoinGameWithoutItsSceneIsLoggedAndThePlayerStaysOnTheCoinGameMenu()
+    [Theory]
+    [InlineData(0, ScenesCodes.SCENE_GAME_DARTS, typeof(TwelveDoors.scenes.coinGames.game1.CoinGameDarts))]
+    [InlineData(1, ScenesCodes.SCENE_GAME_SHOOTER, typeof(TwelveDoors.scenes.coinGames.game2.CoinGameShooter))]
+    [InlineData(2, ScenesCodes.SCENE_GAME_COLOR, typeof(TwelveDoors.scenes.coinGames.game3.CoinGameColor))]
+    public void TheCoinGameMenuOpensTheGameOnItsMiddleCard(int activeMiniGame, int code, Type scene)
     {
-        var run = new MenuRun();
+        var run = new MenuRun().ready();
+        run.settings.activeMiniGame = activeMiniGame;
         run.open<MenuGameMode>(ScenesCodes.SCENE_MENU_GAME_MODE);
         tapAndSettle(run, COIN_GAMES_BUTTON);
-        var games = run.current<MenuChapters>();
-        Assert.True(games.miniGamesMenu);
-        using var log = Log.capture();
+        Assert.True(run.current<MenuChapters>().miniGamesMenu);
         tapAndSettle(run, MIDDLE_CARD);
-        var again = run.current<MenuChapters>();
-        Assert.NotSame(games, again);
-        Assert.True(again.miniGamesMenu);
-        Assert.Contains("No scene for code 17", log.lines);
-        Assert.Equal(new[] { 10, 12, 17, 12 }, run.game.codes.Skip(1));
+        Assert.IsType(scene, run.scene);
+        Assert.Equal(new[] { 10, 12, code }, run.game.codes.Skip(run.game.codes.Count - 3));
         Assert.Contains("snd_transition_in", run.played);
     }
 

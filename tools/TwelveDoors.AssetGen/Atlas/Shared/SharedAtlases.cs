@@ -37,5 +37,5 @@ public sealed class IntroMainAtlasRecipe : SharedAtlasRecipe
 /// <summary>"coinGames/images": the three coin games.</summary>
 public sealed class CoinGamesAtlasRecipe : SharedAtlasRecipe
 {
-    public CoinGamesAtlasRecipe() : base(AtlasRegions.COIN_GAMES_ATLAS, new CharacterAtlasParts.CoinGames()) { }
+    public CoinGamesAtlasRecipe() : base(AtlasRegions.COIN_GAMES_ATLAS, new CharacterAtlasParts.CoinGames(), new CoinGames.CoinGamesPictures()) { }
 }
