@@ -28,11 +28,18 @@ internal static unsafe class MouseButtonHook
         if (!OperatingSystem.IsLinux()) return false;
         IntPtr window = (IntPtr)Raylib.GetWindowHandle();
         if (window == IntPtr.Zero) return false;
-        IntPtr setter = findSetter();
+        var (setter, raylibCallback) = findFunctions();
         if (setter == IntPtr.Zero) return false;
-        target = latch;
         var set = (delegate* unmanaged<IntPtr, IntPtr, IntPtr>)setter;
-        previous = (delegate* unmanaged<IntPtr, int, int, int, void>)set(window, (IntPtr)(delegate* unmanaged<IntPtr, int, int, int, void>)&onMouseButton);
+        IntPtr replaced = set(window, (IntPtr)(delegate* unmanaged<IntPtr, int, int, int, void>)&onMouseButton);
+        if (replaced != raylibCallback)
+        {
+            // Not the window raylib set up: put back what was there and do without.
+            set(window, replaced);
+            return false;
+        }
+        previous = (delegate* unmanaged<IntPtr, int, int, int, void>)replaced;
+        target = latch;
         return true;
     }
 
@@ -47,25 +54,26 @@ internal static unsafe class MouseButtonHook
         if (previous != null) previous(window, button, action, mods);
     }
 
-    /// <summary>The address of GLFW's mouse-button setter inside the loaded raylib library, or zero.</summary>
-    private static IntPtr findSetter()
+    /// <summary>The addresses of GLFW's mouse-button setter and of raylib's own button callback in the loaded raylib library, or zeros.</summary>
+    private static (IntPtr setter, IntPtr raylibCallback) findFunctions()
     {
         try
         {
             if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out IntPtr library) ||
                 !NativeLibrary.TryGetExport(library, "InitWindow", out IntPtr exported) ||
-                dladdr(exported, out DlInfo info) == 0 || info.fname == IntPtr.Zero) return IntPtr.Zero;
+                dladdr(exported, out DlInfo info) == 0 || info.fname == IntPtr.Zero) return default;
             string? path = Marshal.PtrToStringUTF8(info.fname);
-            if (path == null) return IntPtr.Zero;
-            Dictionary<string, ulong> symbols = ElfSymbols.functions(File.ReadAllBytes(path), "InitWindow", "glfwSetMouseButtonCallback");
+            if (path == null) return default;
+            Dictionary<string, ulong> symbols = ElfSymbols.functions(File.ReadAllBytes(path), "InitWindow", "glfwSetMouseButtonCallback", "MouseButtonCallback");
             // The table must place an exported function where the loader put it, or its addresses are not this mapping's.
             if (!symbols.TryGetValue("InitWindow", out ulong initWindow) || (ulong)info.fbase + initWindow != (ulong)exported ||
-                !symbols.TryGetValue("glfwSetMouseButtonCallback", out ulong setter)) return IntPtr.Zero;
-            return (IntPtr)((ulong)info.fbase + setter);
+                !symbols.TryGetValue("glfwSetMouseButtonCallback", out ulong setter) ||
+                !symbols.TryGetValue("MouseButtonCallback", out ulong callback)) return default;
+            return ((IntPtr)((ulong)info.fbase + setter), (IntPtr)((ulong)info.fbase + callback));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException)
         {
-            return IntPtr.Zero;
+            return default;
         }
     }
 
