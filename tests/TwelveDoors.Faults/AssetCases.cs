@@ -105,6 +105,8 @@ public static class AssetCases
     /// </summary>
     public static string? check(AssetCase c, string assetFolder, IReadOnlyCollection<Target> targets)
     {
+        static bool paused(GameRun run) => run.scenes?.scene is TwelveDoors.scenes.coinGames.common.SCoinGame coin && coin.pauseMenu?.isActive() == true;
+
         if (c.target is Target t && !targets.Contains(t)) return "skipped: " + t + " is not in this build";
         string source = Path.Combine(assetFolder, c.file);
         if (!File.Exists(source)) return "skipped: no " + c.file;
@@ -121,8 +123,9 @@ public static class AssetCases
             run.host.step(90);
             if (run.scenes!.sceneCode != target.code) return target + " did not stay up";
             run.host.pressBack();
-            for (int i = 0; i < 150 && !run.host.exited && run.scenes.sceneCode == target.code; i++) run.host.step();
-            if (!run.host.exited && run.scenes.sceneCode == target.code) return "the back key did not leave " + target;
+            for (int i = 0; i < 150 && !run.host.exited && run.scenes.sceneCode == target.code && !paused(run); i++) run.host.step();
+            // A coin game answers the back key with its pause menu; anywhere else it leaves the scene.
+            if (!run.host.exited && run.scenes.sceneCode == target.code && !paused(run)) return "the back key did not leave " + target;
             string named = Path.ChangeExtension(c.file[(c.file.IndexOf('/') + 1)..], null);
             if (!capture.lines.Any(l => l.Contains(c.file, StringComparison.Ordinal) || l.Contains(named, StringComparison.Ordinal)))
                 return "no log line names the file";
