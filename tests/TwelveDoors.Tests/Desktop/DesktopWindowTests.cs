@@ -58,25 +58,18 @@ public class DesktopWindowTests
     }
 
     [DisplayFact(x11 = true)]
-    public void sigterm_ends_the_run_through_the_exit_call_once()
-    {
-        using var p = DesktopProcess.startReady("demo: started", TIMEOUT, output.WriteLine, "--demo");
-        Assert.True(p.waitForOutput("demo: started", TIMEOUT), p.describe());
-        Thread.Sleep(300);
-        p.signal(SIGTERM);
-        int? code = p.waitForExit(TIMEOUT);
-        Assert.True(code == 0, $"exit code {code}\n{p.describe()}");
-        Assert.Single(p.output.Split('\n'), l => l.StartsWith("demo: ", StringComparison.Ordinal) && l.Contains(" frames", StringComparison.Ordinal));
-    }
+    public void sigterm_ends_the_run_through_the_exit_call_once() => sigtermsEndTheRunThroughTheExitCallOnce(1);
 
+    // A second signal in quick succession must not cut the exit (and its save) short.
     [DisplayFact(x11 = true)]
-    public void two_quick_sigterms_still_end_the_run_through_the_exit_call_once()
+    public void two_quick_sigterms_still_end_the_run_through_the_exit_call_once() => sigtermsEndTheRunThroughTheExitCallOnce(2);
+
+    private void sigtermsEndTheRunThroughTheExitCallOnce(int signals)
     {
         using var p = DesktopProcess.startReady("demo: started", TIMEOUT, output.WriteLine, "--demo");
         Assert.True(p.waitForOutput("demo: started", TIMEOUT), p.describe());
         Thread.Sleep(300);
-        p.signal(SIGTERM);
-        p.signal(SIGTERM);
+        for (int i = 0; i < signals; i++) p.signal(SIGTERM);
         int? code = p.waitForExit(TIMEOUT);
         Assert.True(code == 0, $"exit code {code}\n{p.describe()}");
         Assert.Single(p.output.Split('\n'), l => l.StartsWith("demo: ", StringComparison.Ordinal) && l.Contains(" frames", StringComparison.Ordinal));

@@ -16,6 +16,21 @@ public sealed class TextsProviderTests : IDisposable
 
     public void Dispose() => Directory.Delete(assets, true);
 
+    [Theory]
+    [InlineData("{\"texts\":{\"a\":\"x\\ud800\",\"b\":\"kept\"}}", "a", "kept", 1)]
+    [InlineData("{\"texts\":{\"\\udc00\":\"x\",\"b\":\"kept\"}}", "a", "kept", 1)]
+    [InlineData("{\"texts\":{\"b\":\"kept\"", "a", "b", 1)]
+    public void ABrokenTextIsLeftOutAloneAndABrokenFileLeavesTheTextsAsTheyWere(string file, string absent, string bText, int lines)
+    {
+        File.WriteAllText(Path.Combine(assets, "Texts", "hi.json"), file);
+        var texts = new TextsProvider(new HeadlessPlatform(assets));
+        using var capture = TwelveDoors.platform.Log.capture();
+        texts.load("Texts/hi");
+        Assert.Equal(absent, texts.getText(absent, null));
+        Assert.Equal(bText, texts.getText("b", null));
+        Assert.Equal(lines, capture.lines.Count(l => l.Contains("Texts/hi.json", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void KeysOfAnEarlierLanguageStayAndMissingKeysShowThemselves()
     {
