@@ -203,8 +203,13 @@ public class DrawFont
         if (width > maxWidth) maxWidth = width;
     }
 
-    // The highest top and lowest bottom of the linked font's glyphs in a line, from the line's top, unscaled; NaN
-    // when the line has none. Sprite glyphs stay inside the line height.
+    /// <summary>
+    /// The highest top and lowest bottom of the linked font's glyphs in a text, from its line's top, unscaled; NaN
+    /// when it has none. Sprite glyphs stay inside the line height.
+    /// </summary>
+    public (float top, float bottom) getLinkedGlyphsExtent(string? text) =>
+        text == null ? (float.NaN, float.NaN) : linkedGlyphsExtent(text.AsSpan());
+
     private (float top, float bottom) linkedGlyphsExtent(ReadOnlySpan<char> line)
     {
         BitmapFontLoader? linked = linkedBitmapFont;

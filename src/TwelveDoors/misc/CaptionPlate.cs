@@ -35,7 +35,10 @@ public sealed class CaptionPlate
         if (font == null || string.IsNullOrEmpty(text)) return Vector2.Zero;
         Vector2 size = font.textOut(null, x, y, text, distanceY, 0, DrawFont.ALIGN_CENTER, scale);
         float lineGap = (font.charHeight + distanceY) * scale;
-        float top = y + INK_TOP * scale, bottom = y + size.Y - lineGap + INK_BOTTOM * scale;
+        var (linkedTop, linkedBottom) = font.getLinkedGlyphsExtent(text);
+        float inkTop = float.IsNaN(linkedTop) ? INK_TOP : System.Math.Min(INK_TOP, linkedTop);
+        float inkBottom = float.IsNaN(linkedBottom) ? INK_BOTTOM : System.Math.Max(INK_BOTTOM, linkedBottom);
+        float top = y + inkTop * scale, bottom = y + size.Y - lineGap + inkBottom * scale;
         plate?.draw(canvas, x - size.X / 2 - SIDE * scale, top, size.X + 2 * SIDE * scale, bottom - top);
         font.textOut(canvas, x, y, text, distanceY, 0, DrawFont.ALIGN_CENTER, scale);
         return size;

@@ -108,10 +108,22 @@ public class SScene : IScene
         else updateAlphaFade();
     }
 
+    /// <summary>A fading-in disc smaller than this (canvas units) turns transparent as it shrinks, so no dot stays behind.</summary>
+    public const float DOT_FADE_RADIUS = 40f;
+
+    /// <summary>The fade disc's radius on the canvas.</summary>
+    public float discRadius()
+    {
+        int width = GameManager.GAME_WIDTH;
+        return hideRadius * MathF.Sqrt((float)width * width + GameManager.GAME_HEIGHT * GameManager.GAME_HEIGHT) * 0.9f;
+    }
+
     private void updateCircleFade()
     {
         float target = state == STATE_HIDE_ANIMATION ? 0.7f : 0f;
         hideRadius += (target - hideRadius) * 0.25f;
+        // The easing never reaches 0: a fading-in disc under one unit is gone.
+        if (state != STATE_HIDE_ANIMATION && hideRadius > 0 && discRadius() < 1f) hideRadius = 0f;
         if (state == STATE_HIDE_ANIMATION && hideRadius > target - 0.1f)
         {
             hideRadius = 0.7f;
@@ -148,8 +160,9 @@ public class SScene : IScene
         int width = GameManager.GAME_WIDTH;
         if (hideRadius > 0)
         {
-            float diagonal = MathF.Sqrt((float)width * width + GameManager.GAME_HEIGHT * GameManager.GAME_HEIGHT);
-            canvas.drawColorCircle(Color.BLACK, new Vector2(width / 2, GameManager.GAME_HEIGHT / 2), hideRadius * diagonal * 0.9f);
+            float radius = discRadius();
+            float alpha = state != STATE_HIDE_ANIMATION && radius < DOT_FADE_RADIUS ? radius / DOT_FADE_RADIUS : 1f;
+            canvas.drawColorCircle(new Color(0f, 0f, 0f, alpha), new Vector2(width / 2, GameManager.GAME_HEIGHT / 2), radius);
         }
         if (overlayAlpha > 0)
             canvas.drawColorRectangle(new Color(0f, 0f, 0f, overlayAlpha), Vector2.Zero, new Vector2(width, GameManager.GAME_HEIGHT));

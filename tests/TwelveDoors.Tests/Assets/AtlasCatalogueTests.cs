@@ -104,6 +104,41 @@ public class AtlasCatalogueTests
 
     [Theory]
     [MemberData(nameof(atlases))]
+    public void EveryInventoryAndDroppedItemFrameHoldsItsWholeObjectWithAMargin(string atlasName)
+    {
+        // Items stand in the inventory's boxes and lie on the floor: no part of one (outline and shadow included)
+        // may be cut by its frame. A dropped item rests on its frame's bottom edge, so there it may come closer.
+        const int side = 3, floor = 1;
+        LoadedAtlas atlas = LoadedAtlas.load(atlasName);
+        var cut = new List<string>();
+        foreach (AtlasRegion region in atlas.catalogue.regions.Where(r => r.name.EndsWith("_inventory") || r.name.EndsWith("_dd_items")))
+        {
+            var f = atlas.frame(region.name);
+            int fw = f.w / region.cols, fh = f.h / region.rows;
+            int bottom = region.name.EndsWith("_dd_items") ? floor : side;
+            for (int frame = 0; frame < region.totalFrames; frame++)
+            {
+                int left = f.x + frame % region.cols * fw, top = f.y + frame / region.cols * fh;
+                for (int y = 0; y < fh; y++)
+                {
+                    for (int x = 0; x < fw; x++)
+                    {
+                        bool inMargin = x < side || x >= fw - side || y < side || y >= fh - bottom;
+                        if (inMargin && atlas.pixels.alpha(left + x, top + y) > 0)
+                        {
+                            cut.Add($"{region.name} frame {frame} at ({x}, {y})");
+                            x = fw;
+                            y = fh;
+                        }
+                    }
+                }
+            }
+        }
+        Assert.True(cut.Count == 0, string.Join(", ", cut));
+    }
+
+    [Theory]
+    [MemberData(nameof(atlases))]
     public void NoFrameOfAGridTouchesItsNeighbourFrame(string atlasName)
     {
         LoadedAtlas atlas = LoadedAtlas.load(atlasName);

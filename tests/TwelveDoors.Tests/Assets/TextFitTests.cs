@@ -15,12 +15,14 @@ public class TextFitTests
     /// <param name="maxLines">lines the space holds</param>
     private sealed record Place(float scale, float maxWidth, float wrap, int maxLines);
 
-    private static Place place(string key)
+    // Where each key is drawn: its screen's text scale and the width of its button, bubble, band or line. A key
+    // without a known place is reported, so that a new text cannot go unmeasured.
+    private static Place? place(string key)
     {
         if (key.Contains("_intro_") || key.Contains("_end_")) return new(0.6f, 790, 790, 2); // story caption
         return key switch
         {
-            "help_hint" or "help_skip" => new(0.3f, 112, 0, 1), // inside the hint cloud's 124-wide body
+            "help_hint" or "help_skip" => new(0.34f, 120, 0, 1), // inside the hint cloud's 130-wide body
             "btn_social" or "btn_video" or "btn_book" => new(0.3f, 104, 0, 1), // on its plate under a 112-wide corner button
             "sub_title" => new(0.6f, 640, 0, 1),
             "intro_start" => new(0.6f, 360, 0, 1), // between the two figures
@@ -44,7 +46,7 @@ public class TextFitTests
             "rate_button" => new(0.7f, 220, 0, 1),
             "mini_game_1" or "mini_game_2" or "mini_game_3" => new(0.35f, 240, 240, 4), // the boy's bubble
             "mini_game_ready" or "mini_game_go" => new(0.4f, 230, 230, 2), // the girl's bubble
-            _ => throw new ArgumentException("no place for " + key),
+            _ => null,
         };
     }
 
@@ -132,7 +134,12 @@ public class TextFitTests
         foreach (var (key, text) in TextCatalogueTests.texts(lang))
         {
             if (TextKeys.ASSET_NAME_KEYS.Contains(key)) continue;
-            Place where = place(key);
+            Place? where = place(key);
+            if (where == null)
+            {
+                problems.Add($"{key}: no place known; add where its screen draws it to {nameof(TextFitTests)}.{nameof(place)}");
+                continue;
+            }
             List<string> lines = layout(withValues(key, text), where, lang == "zh", linked);
             if (lines.Count > where.maxLines) problems.Add($"{key}: {lines.Count} lines, room for {where.maxLines}");
             foreach (string line in lines)

@@ -136,6 +136,20 @@ public class MainControlsLayoutTests : IDisposable
         Drawn.near(340 + 47 - 2, lines[2].at.Y);
     }
 
+    [Fact]
+    public void aCaptionInAGlyphFontLiesWhollyOnItsPlate()
+    {
+        // A word glyph 90 high reaching from 10 above its line's top to 98 below it, larger than the sprite letters.
+        DrawFont font = f.resources.defaultFont!;
+        font.linkedBitmapFont = f.fonts.glyphFont("arabic", 1f, -10f, new[] { ('\uE000', 100, 108, 0, 0, 100) });
+        f.resources.textsProvider.textsDictionary[TextKeys.BTN_SOCIAL] = "\uE000";
+        var controls = new MainControls(f.scene, f.controls, new[] { NONE, NONE, BUTTON_SOCIAL, NONE });
+        controls.redraw(f.canvas);
+        var (topLeft, bottomRight) = Assert.Single(f.plates());
+        float y = 555 + 47, s = MainControls.CAPTION_SCALE;
+        Assert.True(topLeft.Y <= y - 10 * s && bottomRight.Y >= y + 98 * s, $"plate {topLeft.Y}..{bottomRight.Y}");
+    }
+
     private static void assertNear(float[] expected, IEnumerable<float> actual)
     {
         float[] a = actual.ToArray();

@@ -63,6 +63,24 @@ public class FadeTimingTests
     }
 
     [Fact]
+    public void ACircleFadeInLeavesNoDotBehind()
+    {
+        // The disc turns transparent as it shrinks below DOT_FADE_RADIUS and is gone once it is under one unit.
+        var (manager, scene, _) = running(SScene.FADE_MODE_CIRCLE);
+        scene.state = SScene.STATE_INIT;
+        GameManager.GAME_WIDTH = 800;
+        scene.initFadeAnimation();
+        int gone = 0;
+        for (int frame = 1; frame <= 60 && gone == 0; frame++)
+        {
+            manager.update();
+            if (scene.hideRadius == 0f) gone = frame;
+            else Assert.True(scene.discRadius() >= 1f, $"a disc of {scene.discRadius()} at frame {frame}");
+        }
+        Assert.InRange(gone, 40, 55);
+    }
+
+    [Fact]
     public void AlphaFadeTakesTwentyUpdatesEachWay()
     {
         var (manager, scene, _) = running(SScene.FADE_MODE_ALPHA);

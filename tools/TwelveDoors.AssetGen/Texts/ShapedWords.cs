@@ -44,7 +44,7 @@ public sealed class ShapedWords
     /// <summary>The display form of one text; throws when the text would come out in the wrong order.</summary>
     public string display(string key, string text) => rightToLeft ? displayArabic(key, text) : displayHindi(text);
 
-    // Runs of Devanagari become one glyph each, with a "!" or "?" that closes them, so that these marks share the
+    // Runs of Devanagari become one glyph each, with a "!", "?" or "," that closes them, so that these marks share the
     // letters' style; what lies between the runs is left to the sprite font.
     private string displayHindi(string text)
     {
@@ -59,7 +59,7 @@ public sealed class ShapedWords
             }
             int start = i;
             while (i < text.Length && isDevanagari(text[i])) i++;
-            while (i < text.Length && text[i] is '!' or '?') i++;
+            while (i < text.Length && text[i] is '!' or '?' or ',') i++;
             result.Append(codeOf(text.Substring(start, i - start)));
         }
         return result.ToString();

@@ -105,11 +105,11 @@ public sealed partial class CommonAtlasRecipe
     private static void hintCloud(SKCanvas canvas)
     {
         using var cloud = Shapes.union(
-            Shapes.roundRect(new SKRect(8, 56, HELP_CLOUD_WIDTH - 8, 114), 26),
+            Shapes.roundRect(new SKRect(5, 56, HELP_CLOUD_WIDTH - 5, 114), 26),
             Shapes.polygon(5, new SKPoint(64, 60), new SKPoint(80, 12), new SKPoint(94, 60)));
         Kit.body(canvas, cloud, Palette.NAVY, 3.5f, withGloss: false);
         using var inner = Kit.strokePaint(Palette.withAlpha(Palette.lighter(Palette.BLUE, 0.5f), 0.8f), 2f);
-        canvas.DrawRoundRect(new SKRect(14, 62, HELP_CLOUD_WIDTH - 14, 106), 20, 20, inner);
+        canvas.DrawRoundRect(new SKRect(11, 62, HELP_CLOUD_WIDTH - 11, 106), 20, 20, inner);
     }
 
     /// <summary>

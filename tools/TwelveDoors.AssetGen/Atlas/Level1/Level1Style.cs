@@ -72,6 +72,20 @@ public static class Level1Style
         if (gloss) Kit.gloss(canvas, path, 0.35f);
     }
 
+    /// <summary>The key's outline (bow, shaft, teeth and collar), turned by angle degrees about the bow's centre.</summary>
+    public static SKPath keyShape(float cx, float cy, float bow, float length, float angle)
+    {
+        float shaft = bow * 0.42f;
+        SKPath shape = Shapes.union(
+            Shapes.circle(cx, cy, bow),
+            Shapes.roundRect(new SKRect(cx + bow * 0.7f, cy - shaft / 2, cx + length, cy + shaft / 2), shaft * 0.35f),
+            Shapes.roundRect(new SKRect(cx + length - shaft * 2.9f, cy, cx + length - shaft * 1.8f, cy + shaft * 1.7f), shaft * 0.25f),
+            Shapes.roundRect(new SKRect(cx + length - shaft * 1.2f, cy, cx + length, cy + shaft * 2.1f), shaft * 0.25f),
+            Shapes.roundRect(new SKRect(cx + bow * 0.95f, cy - shaft * 0.95f, cx + bow * 1.3f, cy + shaft * 0.95f), shaft * 0.3f));
+        shape.Transform(SKMatrix.CreateRotationDegrees(angle, cx, cy));
+        return shape;
+    }
+
     /// <summary>
     /// A key lying flat: the round bow with its number at (cx, cy), radius bow, the shaft running to the right for
     /// length (from the bow's centre) with two teeth below its tip; turned by angle degrees about the bow's centre.
@@ -79,14 +93,7 @@ public static class Level1Style
     public static void key(SKCanvas canvas, int number, float cx, float cy, float bow, float length, float angle, float outline, bool withShadow = true)
     {
         SKColor colour = keyColour(number);
-        float shaft = bow * 0.42f;
-        using SKPath shape = Shapes.union(
-            Shapes.circle(cx, cy, bow),
-            Shapes.roundRect(new SKRect(cx + bow * 0.7f, cy - shaft / 2, cx + length, cy + shaft / 2), shaft * 0.35f),
-            Shapes.roundRect(new SKRect(cx + length - shaft * 2.9f, cy, cx + length - shaft * 1.8f, cy + shaft * 1.7f), shaft * 0.25f),
-            Shapes.roundRect(new SKRect(cx + length - shaft * 1.2f, cy, cx + length, cy + shaft * 2.1f), shaft * 0.25f),
-            Shapes.roundRect(new SKRect(cx + bow * 0.95f, cy - shaft * 0.95f, cx + bow * 1.3f, cy + shaft * 0.95f), shaft * 0.3f));
-        shape.Transform(SKMatrix.CreateRotationDegrees(angle, cx, cy));
+        using SKPath shape = keyShape(cx, cy, bow, length, angle);
         if (withShadow) Kit.shadow(canvas, shape, outline, outline * 0.8f + 1, outline * 0.6f + 0.5f);
         Kit.outline(canvas, shape, outline);
         shaded(canvas, shape, colour, 0.3f, 0.12f);

@@ -15,11 +15,12 @@ public static class RoomIcons
         switch (level)
         {
             case 1:
-                Props.picture(c, new SKRect(cx - 62, 62, cx + 38, 138), Palette.GOLD, (k, r) => Props.art(k, r, Props.Art.Hills));
-                Props.picture(c, new SKRect(cx - 84, 150, cx - 44, 192), Palette.GOLD, (k, r) => Props.art(k, r, Props.Art.Portrait));
-                Props.pedestal(c, cx + 62, floor + 4, 46, 60);
-                Props.vase(c, cx + 62, floor - 54, 70, Palette.BLUE);
-                Fx.twinkle(c, cx + 40, 76, 8);
+                // The door with its locks and keypad, and the table with the two clay vases.
+                Level1.Level1Miniature.room(c, new SKRect(-4, 0, ICON_RIGHT + 4, floor + 40), floor);
+                Level1.Level1Miniature.door(c, cx - 40, floor + 2, 0.27f);
+                Props.picture(c, new SKRect(cx + 28, 92, cx + 90, 134), Palette.GOLD, (k, r) => Props.art(k, r, Props.Art.Boat));
+                Level1.Level1Miniature.vaseTable(c, cx + 60, floor + 4, 0.3f);
+                Fx.twinkle(c, cx + 86, 96, 7);
                 break;
             case 2:
                 Props.wallClock(c, cx + 64, 74, 20, pendulum: false);

@@ -20,8 +20,10 @@ public static class Rooms
 {
     public static readonly RoomTheme[] LEVELS =
     {
-        // 1: the museum's first gallery.
-        new(new SKColor(0xFF, 0xE4, 0xB8), new SKColor(0xF6, 0xC9, 0x8E), WallPattern.Stripes, new SKColor(0xFF, 0xD8, 0x9C), FloorKind.Boards, new SKColor(0xC2, 0x7E, 0x48), new SKColor(0xA8, 0x66, 0x36), Palette.RED),
+        // 1: the museum's first gallery, in its room's colours. Its story pictures and card paint the room and its
+        // walnut door themselves (Level1Miniature); red stays its colour in the storybook frame and the last room's
+        // row of doors.
+        new(Palette.lighter(Level1.Level1Style.WALL, 0.25f), Level1.Level1Style.WALL, WallPattern.Stripes, Level1.Level1Style.WALL_STRIPE, FloorKind.Boards, Level1.Level1Style.FLOOR, Level1.Level1Style.FLOOR_DARK, Palette.RED),
         // 2: dinosaur bones.
         new(new SKColor(0xD4, 0xF0, 0xC0), new SKColor(0xA6, 0xDA, 0x8E), WallPattern.Leaves, new SKColor(0x8C, 0xCC, 0x72), FloorKind.Stone, new SKColor(0xD8, 0xC3, 0x9A), new SKColor(0xC4, 0xAC, 0x80), Palette.GREEN),
         // 3: the knight's hall.

@@ -31,7 +31,11 @@ public static partial class StoryBoards
 
     private static readonly SKRect BOX = new(0, 0, W, H);
 
-    private static void room(SKCanvas c, int level, float floor = FLOOR) => Rooms.paint(c, BOX, Rooms.of(level), floor);
+    private static void room(SKCanvas c, int level, float floor = FLOOR)
+    {
+        if (level == 1) Level1.Level1Miniature.room(c, BOX, floor);
+        else Rooms.paint(c, BOX, Rooms.of(level), floor);
+    }
 
     private static void boy(SKCanvas c, float x, float foot, Pose pose = Pose.Stand, Face face = Face.Smile, int side = 1,
         float lookX = 0, float lookY = 0, float scale = 0.66f, Action<SKCanvas, SKPoint, SKPoint>? holding = null) =>
@@ -41,9 +45,14 @@ public static partial class StoryBoards
         float lookX = 0, float lookY = 0, float scale = 0.7f, Action<SKCanvas, SKPoint, SKPoint>? holding = null) =>
         Cast.tansy(c, new Cast.Figure(x, foot, scale) { pose = pose, face = face, side = side, lookX = lookX, lookY = lookY, holding = holding });
 
-    /// <summary>The room's exit door at x, standing on the floor.</summary>
+    /// <summary>The room's exit door at x, standing on the floor (room 1's own door, h high, always with its locks).</summary>
     private static void exitDoor(SKCanvas c, int level, float x, float ajar = 0, float w = 96, float h = 168, int locks = 0, int open = 0)
     {
+        if (level == 1)
+        {
+            Level1.Level1Miniature.door(c, x, FLOOR + 2, h / Level1.Level1Door.BACK_HEIGHT, open, ajar > 0.5f);
+            return;
+        }
         RoomTheme theme = Rooms.of(level);
         if (locks > 0) Props.lockedDoor(c, x, FLOOR + 2, w, h, theme.door, locks, open, ajar);
         else Props.door(c, x, FLOOR + 2, w, h, theme.door, ajar);
@@ -94,13 +103,10 @@ public static partial class StoryBoards
         c =>
         {
             room(c, 1);
-            hangingPicture(c, 80, 70, 96, 70, Props.Art.Hills);
-            hangingPicture(c, 250, 58, 70, 84, Props.Art.Portrait);
-            hangingPicture(c, 420, 72, 96, 70, Props.Art.Boat);
-            Props.pedestal(c, 70, FLOOR + 6, 52, 56);
-            Props.vase(c, 70, FLOOR - 50, 62, Palette.BLUE);
-            Props.pedestal(c, 432, FLOOR + 6, 52, 50);
-            Props.wallClock(c, 432, FLOOR - 76, 26, 10, 2, pendulum: false);
+            hangingPicture(c, 80, 62, 96, 70, Props.Art.Hills);
+            hangingPicture(c, 250, 54, 80, 62, Props.Art.Moon);
+            hangingPicture(c, 420, 64, 96, 70, Props.Art.Boat);
+            Level1.Level1Miniature.vaseTable(c, 430, FLOOR + 4, 0.42f);
             Fx.mark(c, '!', 300, 120, 30, Palette.YELLOW, 12);
             boy(c, 200, FLOOR + 50, Pose.Surprised, Face.Wow, lookX: -0.5f, lookY: -0.7f);
             girl(c, 300, FLOOR + 54, Pose.Point, Face.Grin, side: 1, lookX: 0.7f, lookY: -0.6f);
@@ -110,7 +116,7 @@ public static partial class StoryBoards
         {
             room(c, 1);
             hangingPicture(c, 230, 66, 80, 60, Props.Art.Flower);
-            exitDoor(c, 1, 392, w: 118, h: 186);
+            exitDoor(c, 1, 392, w: 118, h: 168);
             Props.door(c, 34, FLOOR + 2, 64, 140, Palette.GREY, ajar: 0.7f);
             boy(c, 118, FLOOR + 52, Pose.Walk, Face.Smile, lookX: 0.8f);
             girl(c, 200, FLOOR + 56, Pose.Point, Face.Wow, side: 1, lookX: 0.9f, lookY: -0.3f);
@@ -134,7 +140,7 @@ public static partial class StoryBoards
         c =>
         {
             room(c, 1);
-            exitDoor(c, 1, 330, w: 126, h: 186, locks: 12);
+            exitDoor(c, 1, 340, w: 126, h: 168, locks: 12);
             boy(c, 110, FLOOR + 52, Pose.Stand, Face.Worried, lookX: 0.9f, lookY: -0.4f);
             girl(c, 190, FLOOR + 56, Pose.Point, Face.Wow, side: 1, lookX: 0.9f);
             Fx.bubble(c, new SKRect(36, 16, 116, 74), 96, 92, Palette.WHITE, thought: true);
@@ -151,10 +157,9 @@ public static partial class StoryBoards
             Fx.twinkle(c, 196, 104, 10);
             hangingPicture(c, 330, 64, 70, 56, Props.Art.Dots, tilt: 5);
             Props.key(c, 362, 98, 40, 60);
-            Props.pedestal(c, 440, FLOOR + 6, 56, 54);
-            Props.key(c, 448, FLOOR - 118, 44, -70);
-            Props.vase(c, 440, FLOOR - 48, 70, Palette.PURPLE);
-            Fx.twinkle(c, 468, FLOOR - 130, 10);
+            Level1.Level1Miniature.vaseTable(c, 430, FLOOR + 4, 0.46f);
+            Props.key(c, 446, FLOOR - 150, 40, -70);
+            Fx.twinkle(c, 468, FLOOR - 150, 10);
             Fx.twinkle(c, 388, 110, 8);
             boy(c, 220, FLOOR + 52, Pose.Point, Face.Grin, side: -1, lookX: -0.8f, lookY: -0.6f);
             girl(c, 320, FLOOR + 56, Pose.Point, Face.Grin, side: 1, lookX: 0.9f);
@@ -181,7 +186,7 @@ public static partial class StoryBoards
         {
             room(c, 1);
             Fx.light(c, 300, 120, 140, Palette.GOLD_LIGHT, 0.6f);
-            exitDoor(c, 1, 300, w: 126, h: 186, locks: 12, open: 12);
+            exitDoor(c, 1, 300, w: 126, h: 200, locks: 12, open: 12);
             Props.key(c, 356, 168, 46, 0);
             Fx.burst(c, 400, 150, 24, Palette.YELLOW, 10);
             boy(c, 110, FLOOR + 52, Pose.Cheer, Face.Grin, lookX: 0.7f);
@@ -191,7 +196,7 @@ public static partial class StoryBoards
         c =>
         {
             room(c, 1);
-            exitDoor(c, 1, 356, ajar: 1, w: 116, h: 176);
+            exitDoor(c, 1, 356, ajar: 1, w: 116, h: 190);
             doorLight(c, 356, 116);
             boy(c, 160, FLOOR + 52, Pose.Walk, Face.Grin, lookX: 0.9f);
             girl(c, 240, FLOOR + 56, Pose.Wave, Face.Happy, side: -1);

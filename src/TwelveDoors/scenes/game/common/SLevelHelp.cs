@@ -359,7 +359,8 @@ public class SLevelHelp
     private static readonly Vector2 TIP = new(1f, 0.5f);
     private static readonly Vector2 CENTRE = new(0.5f, 0.5f);
     private const float ITEM_SCALE = 0.7f;
-    private const float TEXT_SCALE = 0.3f;
+    /// <summary>The hint's word in the cloud, large enough to read at a glance.</summary>
+    private const float TEXT_SCALE = 0.34f;
     private const float TEXT_LINE_DISTANCE = -15f;
 
     public virtual void redraw(GameCanvas canvas)
