@@ -91,8 +91,7 @@ public sealed class ElementPic7 : SElement
         {
             keySearched = true;
             picRotation = game.getState(Level3Constants.STATE_PIC_7_ROTATION);
-            if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.keyDropDown, false);
-            itemKey.setActive(true);
+            itemKey.dropDown(game);
         }
         hitAreasList.replace(HIT_PIC_1, handlePosition(picRotation, false), HANDLE_RADIUS, 0);
         hitAreasList.replace(HIT_PIC_2, handlePosition(picRotation, true), HANDLE_RADIUS, 0);
@@ -152,7 +151,7 @@ public sealed class ElementPic7 : SElement
         return id switch
         {
             "HIT_PIC" => origin + hitAreasList.getMiddle(HIT_PIC_1),
-            "itemKey" => origin + new Vector2(itemKey.getX(), itemKey.getY() - 20),
+            "itemKey" => itemKey.hintPoint(origin),
             _ => origin,
         };
     }

@@ -85,8 +85,7 @@ public sealed class ElementStatue : SElement
         if (swordPlaced && headPlaced && !keySearched)
         {
             keySearched = true;
-            if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.keyDropDown, false);
-            itemKey.setActive(true);
+            itemKey.dropDown(game);
         }
         itemKey.update();
     }
@@ -116,7 +115,7 @@ public sealed class ElementStatue : SElement
             "HIT_CODE" => origin + HIT_CODE,
             "HIT_HEAD" => origin + hitAreasList.getMiddle(HIT_HEAD),
             "HIT_STATUE" => origin + HIT_STATUE_POINT,
-            "itemKey" => origin + new Vector2(itemKey.getX(), itemKey.getY() - 20),
+            "itemKey" => itemKey.hintPoint(origin),
             _ => origin,
         };
     }

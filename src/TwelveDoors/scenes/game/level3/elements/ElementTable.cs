@@ -115,7 +115,7 @@ public sealed class ElementTable : SElement
         {
             "HIT_BOX" => origin + hitAreasList.getMiddle(HIT_BOX),
             "HIT_SWORD" => origin + hitAreasList.getMiddle(HIT_SWORD),
-            "itemHead" => origin + new Vector2(itemHead.getX(), itemHead.getY() - 20),
+            "itemHead" => itemHead.hintPoint(origin),
             _ => origin,
         };
     }
