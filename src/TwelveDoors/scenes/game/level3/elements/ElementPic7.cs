@@ -132,16 +132,12 @@ public sealed class ElementPic7 : SElement
         }
     }
 
+    /// <summary>Layer 0 the picture at its angle, lit while upright; layer 1 the key.</summary>
     public override void redraw(GameCanvas canvas, int layerId)
     {
         int sx = level.screenX(x);
-        if (layerId == 1)
-        {
-            itemKey.draw(canvas, sx, y, Level3Constants.DD_KEY_7);
-            return;
-        }
-        if (layerId != 0) return;
-        resources.sprite("pic7")?.draw(canvas, sx, y + CENTRE_Y, upright(picRotation) ? 1 : 0, Vector2.One, picRotation, CENTRE);
+        if (layerId == 0) resources.sprite("pic7")?.draw(canvas, sx, y + CENTRE_Y, upright(picRotation) ? 1 : 0, Vector2.One, picRotation, CENTRE);
+        else if (layerId == 1) itemKey.draw(canvas, sx, y, Level3Constants.DD_KEY_7);
     }
 
     /// <summary>"HIT_PIC": handle 1's middle; "itemKey": just above the lying key; else the element's own point.</summary>
