@@ -57,17 +57,8 @@ public class Level3ArtTests
     [Theory]
     [InlineData(Level3AtlasRegions.MINI_GAMES_ATLAS)]
     [InlineData(Level3AtlasRegions.ROOM_ATLAS)]
-    public void EveryTurningTileLooksWrongWhenTurned(string atlasName)
-    {
-        LoadedAtlas atlas = LoadedAtlas.load(atlasName);
-        AtlasRegion region = atlas.catalogue.find("pic1")!;
-        Assert.Equal((ModelPic1.WIDTH, ModelPic1.HEIGHT), (region.cols, region.rows));
-        for (int frame = 0; frame < region.totalFrames; frame++)
-        {
-            float d = LevelArt.turnDistinctness(atlas, region, frame);
-            Assert.True(d >= 12, $"{atlasName} pic1 tile {frame} looks nearly the same turned ({d:0.0})");
-        }
-    }
+    public void EveryTurningTileLooksWrongWhenTurned(string atlasName) =>
+        LevelArt.turningTilesLookWrongTurned(atlasName, "pic1", ModelPic1.WIDTH, ModelPic1.HEIGHT);
 
     /// <summary>The keys keep the game's key colours: key K and lock K share one that no other lock has.</summary>
     [Fact]

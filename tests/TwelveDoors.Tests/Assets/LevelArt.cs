@@ -145,6 +145,19 @@ public static class LevelArt
         return (half, height);
     }
 
+    /// <summary>Every tile of a turning picture's region, cut into its model's grid, looks clearly different turned.</summary>
+    public static void turningTilesLookWrongTurned(string atlasName, string regionName, int cols, int rows)
+    {
+        LoadedAtlas atlas = LoadedAtlas.load(atlasName);
+        AtlasRegion region = atlas.catalogue.find(regionName)!;
+        Assert.Equal((cols, rows), (region.cols, region.rows));
+        for (int frame = 0; frame < region.totalFrames; frame++)
+        {
+            float d = turnDistinctness(atlas, region, frame);
+            Assert.True(d >= 12, $"{atlasName} {regionName} tile {frame} looks nearly the same turned ({d:0.0})");
+        }
+    }
+
     /// <summary>Opaque pixels of a frame within 45 of a colour (0xRRGGBB).</summary>
     public static int pixelsNear(LoadedAtlas atlas, AtlasRegion region, int frame, uint colour)
     {

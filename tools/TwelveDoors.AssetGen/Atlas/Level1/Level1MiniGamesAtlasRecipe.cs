@@ -34,24 +34,11 @@ public sealed partial class Level1MiniGamesAtlasRecipe : AtlasRecipe
 
     protected override void draw(AtlasBuilder b)
     {
-        foreach (Level1Puzzles.BuiltDifferences d in Level1Puzzles.differences)
-        {
-            int n = d.picture.layout.picture;
-            b.picture("pic" + n, d.image.Width, d.image.Height, c => c.DrawBitmap(d.image, 0, 0));
-            for (int i = 0; i < d.patches.Length; i++)
-            {
-                SKBitmap patch = d.patches[i];
-                b.picture("pic" + n + "_" + (i + 1), patch.Width, patch.Height, c => c.DrawBitmap(patch, 0, 0));
-            }
-        }
+        Level.PuzzleArt.differences(b, Level1Puzzles.differences);
 
         SearchPicture search = Level1Puzzles.search;
         b.picture("pic7", search.width, search.height, c => c.DrawBitmap(search.image, 0, 0));
-        for (int i = 0; i < search.icons.Length; i++)
-        {
-            SKBitmap icon = search.icons[i];
-            b.picture("pic7_" + (i + 1), SearchPicture.ICON_SIZE, SearchPicture.ICON_SIZE, c => c.DrawBitmap(icon, 0, 0));
-        }
+        Level.PuzzleArt.searchIcons(b, "pic7", search.icons);
 
         using (SKBitmap tiles = Level1Puzzles.rotate(Level1Puzzles.ROTATE_TILE))
         {
@@ -66,9 +53,7 @@ public sealed partial class Level1MiniGamesAtlasRecipe : AtlasRecipe
         float playerX = MiniGameVase.PLAYER_VASE_POSITION.X + vaseMiddle - MiniGameVase.TABLE_POSITION.X;
         b.frames(AtlasRegions.LEVEL1_VASE_TABLE, Level1Furniture.VASE_TABLE_WIDTH, Level1Furniture.VASE_TABLE_HEIGHT, (c, _) => Level1Furniture.vaseTable(c, goalX, playerX));
 
-        b.frames(AtlasRegions.LEVEL1_ELOCK_BG, Level1Keypad.PANEL_WIDTH, Level1Keypad.PANEL_HEIGHT, (c, _) => Level1Keypad.panel(c));
-        b.frames(AtlasRegions.LEVEL1_ELOCK_BUTTONS, Level1Keypad.BUTTON_SIZE, Level1Keypad.BUTTON_SIZE, (c, _) => Level1Keypad.button(c));
-        b.frames(AtlasRegions.LEVEL1_ELOCK_LIGHTS, Level1Keypad.LIGHT_SIZE, Level1Keypad.LIGHT_SIZE, (c, f) => Level1Keypad.light(c, f));
-        b.frames(AtlasRegions.LEVEL1_ELOCK_LIGHT_BG, Level1Keypad.LIGHT_BG_WIDTH, Level1Keypad.LIGHT_BG_HEIGHT, (c, _) => Level1Keypad.lightSocket(c));
+        Level.PuzzleArt.keypad(b, AtlasRegions.LEVEL1_ELOCK_BG, AtlasRegions.LEVEL1_ELOCK_BUTTONS, AtlasRegions.LEVEL1_ELOCK_LIGHTS,
+            AtlasRegions.LEVEL1_ELOCK_LIGHT_BG);
     }
 }

@@ -88,11 +88,6 @@ public static class Level1Puzzles
     public static SKBitmap rotate(int tile)
     {
         int size = tile * ModelPic5.WIDTH;
-        var bitmap = new SKBitmap(new SKImageInfo(size, tile * ModelPic5.HEIGHT, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        RotatePicture.paint(canvas, size);
-        canvas.Flush();
-        return bitmap;
+        return Level.PuzzleArt.render(size, tile * ModelPic5.HEIGHT, canvas => RotatePicture.paint(canvas, size));
     }
 }

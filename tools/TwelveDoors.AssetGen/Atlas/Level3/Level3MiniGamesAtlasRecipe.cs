@@ -16,23 +16,10 @@ public sealed class Level3MiniGamesAtlasRecipe : AtlasRecipe
 
     protected override void draw(AtlasBuilder b)
     {
-        foreach (Level1Puzzles.BuiltDifferences d in Level3Puzzles.differences)
-        {
-            int n = d.picture.layout.picture;
-            b.picture("pic" + n, d.image.Width, d.image.Height, c => c.DrawBitmap(d.image, 0, 0));
-            for (int i = 0; i < d.patches.Length; i++)
-            {
-                SKBitmap patch = d.patches[i];
-                b.picture("pic" + n + "_" + (i + 1), patch.Width, patch.Height, c => c.DrawBitmap(patch, 0, 0));
-            }
-        }
+        Level.PuzzleArt.differences(b, Level3Puzzles.differences);
         Level3Search search = Level3Puzzles.search;
         b.picture("pic10", Level3Search.WIDTH, Level3Search.HEIGHT, c => c.DrawBitmap(search.image, 0, 0));
-        for (int i = 0; i < search.icons.Length; i++)
-        {
-            SKBitmap icon = search.icons[i];
-            b.picture("pic10_" + (i + 1), SearchPicture.ICON_SIZE, SearchPicture.ICON_SIZE, c => c.DrawBitmap(icon, 0, 0));
-        }
+        Level.PuzzleArt.searchIcons(b, "pic10", search.icons);
         using (SKBitmap tiles = Level3Puzzles.rotate(Level3Puzzles.ROTATE_TILE))
         {
             Level3Puzzles.checkTilesShowWhichWayIsUp(tiles);
@@ -42,9 +29,7 @@ public sealed class Level3MiniGamesAtlasRecipe : AtlasRecipe
         b.picture("pic4", tapestry.Width, tapestry.Height, c => c.DrawBitmap(tapestry, 0, 0));
         b.frames(Level3AtlasRegions.PIC4_ITEMS, Level3Pictures.ITEM_SIZE, Level3Pictures.ITEM_SIZE, (c, f) => Level3Pictures.token(c, f, Level3Pictures.ITEM_SIZE));
 
-        b.frames(Level3AtlasRegions.ELOCK_BG, Level1Keypad.PANEL_WIDTH, Level1Keypad.PANEL_HEIGHT, (c, _) => Level1Keypad.panel(c));
-        b.frames(Level3AtlasRegions.ELOCK_BUTTONS, Level1Keypad.BUTTON_SIZE, Level1Keypad.BUTTON_SIZE, (c, _) => Level1Keypad.button(c));
-        b.frames(Level3AtlasRegions.ELOCK_LIGHTS, Level1Keypad.LIGHT_SIZE, Level1Keypad.LIGHT_SIZE, (c, f) => Level1Keypad.light(c, f));
-        b.frames(Level3AtlasRegions.ELOCK_LIGHT_BG, Level1Keypad.LIGHT_BG_WIDTH, Level1Keypad.LIGHT_BG_HEIGHT, (c, _) => Level1Keypad.lightSocket(c));
+        Level.PuzzleArt.keypad(b, Level3AtlasRegions.ELOCK_BG, Level3AtlasRegions.ELOCK_BUTTONS, Level3AtlasRegions.ELOCK_LIGHTS,
+            Level3AtlasRegions.ELOCK_LIGHT_BG);
     }
 }

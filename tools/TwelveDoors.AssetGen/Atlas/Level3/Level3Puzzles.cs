@@ -61,23 +61,11 @@ public static class Level3Puzzles
     public static SKBitmap rotate(int tile)
     {
         int size = tile * ModelPic1.WIDTH;
-        var bitmap = new SKBitmap(new SKImageInfo(size, tile * ModelPic1.HEIGHT, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        Level3Scenes.castleHill(canvas, size);
-        canvas.Flush();
-        return bitmap;
+        return Level.PuzzleArt.render(size, tile * ModelPic1.HEIGHT, canvas => Level3Scenes.castleHill(canvas, size));
     }
 
-    private static readonly Lazy<SKBitmap> tapestry = new(() =>
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(Level3Pictures.SORT_WIDTH, Level3Pictures.SORT_HEIGHT, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        Level3Pictures.sortingPicture(canvas);
-        canvas.Flush();
-        return bitmap;
-    });
+    private static readonly Lazy<SKBitmap> tapestry =
+        new(() => Level.PuzzleArt.render(Level3Pictures.SORT_WIDTH, Level3Pictures.SORT_HEIGHT, Level3Pictures.sortingPicture));
 
     /// <summary>The colour-sorting tapestry at its puzzle size.</summary>
     public static SKBitmap sorting => tapestry.Value;

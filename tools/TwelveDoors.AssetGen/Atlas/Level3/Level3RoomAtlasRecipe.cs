@@ -115,8 +115,8 @@ public sealed class Level3RoomAtlasRecipe : AtlasRecipe
         b.picture("statue_sword", Level3Props.STATUE_SWORD_WIDTH, Level3Props.STATUE_SWORD_HEIGHT, c => Level3Props.statueSword(c, new SKPoint(grip.X, grip.Y)));
         b.picture("statue_head", Level3Props.HEAD_WIDTH, Level3Props.HEAD_HEIGHT, c => Level3Props.head(c, Level3Props.HEAD_WIDTH, Level3Props.HEAD_HEIGHT, 3));
         b.picture("table", Level3Props.TABLE_WIDTH, Level3Props.TABLE_HEIGHT, Level3Props.table);
-        // The sword lies on the table top along its circles' line.
-        float swordY = ElementTable.SWORD_CIRCLES[0].y - ElementTable.SWORD_POSITION.Y;
+        // The sword lies on the table top, its blade just over its circles' line.
+        float swordY = ElementTable.SWORD_CIRCLES[0].y + 7 - ElementTable.SWORD_POSITION.Y;
         float guardX = ElementTable.SWORD_CIRCLES.Min(s => s.x) - ElementTable.SWORD_POSITION.X + 40;
         b.picture("table_sword", Level3Props.TABLE_SWORD_WIDTH, Level3Props.TABLE_SWORD_HEIGHT, c => Level3Props.tableSword(c, guardX, swordY));
         b.picture("table_box", Level3Props.BOX_WIDTH, Level3Props.BOX_HEIGHT, Level3Props.box);

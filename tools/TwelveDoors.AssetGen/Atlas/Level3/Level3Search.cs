@@ -48,21 +48,21 @@ public sealed class Level3Search
 
     private SKBitmap render()
     {
-        var bitmap = new SKBitmap(new SKImageInfo(WIDTH, HEIGHT, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var c = new SKCanvas(bitmap);
-        c.Clear(SKColors.Transparent);
-        scenery(c);
-        clutter(c);
-        for (int i = 0; i < centres.Length; i++)
+        return Level.PuzzleArt.render(WIDTH, HEIGHT, c =>
         {
-            var (x, y) = iconCorner(i);
-            c.DrawBitmap(icons[i], x, y);
-        }
-        c.Flush();
-        return bitmap;
+            scenery(c);
+            clutter(c);
+            for (int i = 0; i < centres.Length; i++)
+            {
+                var (x, y) = iconCorner(i);
+                c.DrawBitmap(icons[i], x, y);
+            }
+        });
     }
 
     private const float FLOOR = HEIGHT * 0.7f;
+
+    private static readonly float[] SHELF_TOPS = { 170, 240 };
 
     private static void scenery(SKCanvas c)
     {
@@ -81,7 +81,7 @@ public sealed class Level3Search
             Kit.outline(c, win, 3);
             Kit.fillVertical(c, win, Palette.SKY_TOP, Palette.SKY_BOTTOM);
         }
-        foreach (float y in new[] { 170f, 240f })
+        foreach (float y in SHELF_TOPS)
         {
             using SKPath shelf = Shapes.roundRect(new SKRect(20, y, WIDTH - 20, y + 12), 3);
             Level3Style.paint(c, shelf, Level3Style.OAK, 2.5f);
@@ -93,22 +93,23 @@ public sealed class Level3Search
         }
     }
 
+    /// <summary>Odds and ends standing along the two shelves and strewn on the floor, kept clear of the things to find.</summary>
     private void clutter(SKCanvas c)
     {
         PropKind[] kinds = { Props.STONE, Props.APPLE, Props.BALL, Props.PRESENT, Props.FLOWERPOT, Props.STAR };
-        const int step = 40;
+        var rows = new List<(float y, bool standing)> { (SHELF_TOPS[0], true), (SHELF_TOPS[1], true) };
+        for (float y = FLOOR + 22; y < HEIGHT - 14; y += 34) rows.Add((y, false));
         var placed = new List<(float x, float y, float r)>();
-        for (int gy = 0; gy * step < HEIGHT; gy++)
+        for (int row = 0; row < rows.Count; row++)
         {
-            for (int gx = 0; gx * step < WIDTH; gx++)
+            for (float x = 26; x < WIDTH - 20; x += 30 + 40 * Theme.hash(row, (int)x, 95))
             {
-                if (Theme.hash(gx, gy, 90) > 0.5f) continue;
-                float r = 10 + Theme.hash(gx, gy, 91) * 9;
-                float x = gx * step + step * Theme.hash(gx, gy, 92), y = gy * step + step * Theme.hash(gx, gy, 93);
-                if (x < r + 3 || y < r + 3 || x > WIDTH - r - 3 || y > HEIGHT - r - 3) continue;
-                if (centres.Any(p => Vector2.Distance(p, new Vector2(x, y)) < SearchPicture.ICON_SIZE / 2f + r + 2)) continue;
-                if (placed.Any(p => MathF.Sqrt((p.x - x) * (p.x - x) + (p.y - y) * (p.y - y)) < p.r + r + 4)) continue;
-                PropKind kind = kinds[(int)(Theme.hash(gx, gy, 94) * kinds.Length) % kinds.Length];
+                float r = 10 + Theme.hash(row, (int)x, 96) * 7;
+                float y = rows[row].standing ? rows[row].y - r : rows[row].y + 10 * (Theme.hash(row, (int)x, 97) - 0.5f);
+                var at = new Vector2(x, y);
+                if (centres.Any(p => Vector2.Distance(p, at) < SearchPicture.ICON_SIZE / 2f + r + 2)) continue;
+                if (placed.Any(p => Vector2.Distance(new Vector2(p.x, p.y), at) < p.r + r + 4)) continue;
+                PropKind kind = kinds[(int)(Theme.hash(row, (int)x, 98) * kinds.Length) % kinds.Length];
                 kind.paint(c, x, y, r, kind.colour);
                 placed.Add((x, y, r));
             }

@@ -94,6 +94,16 @@ public class ItemDropDown : ItemInteractive
         }
     }
 
+    /// <summary>Set falling from its start with the drop sound (a key a solved puzzle lets go).</summary>
+    public void dropDown(Game game)
+    {
+        if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.keyDropDown, false);
+        setActive(true);
+    }
+
+    /// <summary>The point just above the lying item, where a hint arrow points, from its owner's point.</summary>
+    public Vector2 hintPoint(Vector2 origin) => origin + new Vector2(getX(), getY() - 20);
+
     /// <summary>Picked up from the floor: the pick sound, hidden, into the inventory, its level state set to 1 and saved.</summary>
     public void pickUp(Game game, string? sound, int inventoryItem, int takenStateId)
     {

@@ -122,8 +122,7 @@ public class SElementPic : SElement
         if (model.gameCompleted && !keySearched)
         {
             keySearched = true;
-            if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.keyDropDown, false);
-            itemKey.setActive(true);
+            itemKey.dropDown(game);
         }
         itemKey.update();
     }
@@ -199,7 +198,7 @@ public class SElementPic : SElement
         return id switch
         {
             "HIT_PIC" => origin + hitAreasList.getMiddle(HIT_PIC),
-            "itemKey" => origin + new Vector2(itemKey.getX(), itemKey.getY() - 20),
+            "itemKey" => itemKey.hintPoint(origin),
             _ => origin,
         };
     }

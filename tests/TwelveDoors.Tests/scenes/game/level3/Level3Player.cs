@@ -129,13 +129,14 @@ public sealed class Level3Player : LevelPlayer
         int drops = 0;
         for (int guard = 0; guard < 60 && !model.gameCompleted; guard++)
         {
+            // A token still flying to its place takes no press.
+            for (int i = 0; i < 30 && puzzle.selectedItem != -1; i++) host.step();
             int item = Enumerable.Range(0, model.COUNT).Last(i => model.zoneId[i] != model.color[i]);
             Vector2 grip = gripPoint(model, item) ?? throw new Xunit.Sdk.XunitException("token " + item + " cannot be taken alone");
             Vector3 zone = ModelPic4.ZONES[model.color[item]];
             dragToken(grip, new Vector2(zone.X, zone.Y));
             Assert.Equal(model.color[item], model.zoneId[item]);
             drops++;
-            host.step(6);
         }
         Assert.True(model.gameCompleted);
         return drops;

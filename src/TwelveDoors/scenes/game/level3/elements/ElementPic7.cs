@@ -91,8 +91,7 @@ public sealed class ElementPic7 : SElement
         {
             keySearched = true;
             picRotation = game.getState(Level3Constants.STATE_PIC_7_ROTATION);
-            if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.keyDropDown, false);
-            itemKey.setActive(true);
+            itemKey.dropDown(game);
         }
         hitAreasList.replace(HIT_PIC_1, handlePosition(picRotation, false), HANDLE_RADIUS, 0);
         hitAreasList.replace(HIT_PIC_2, handlePosition(picRotation, true), HANDLE_RADIUS, 0);
@@ -133,16 +132,12 @@ public sealed class ElementPic7 : SElement
         }
     }
 
+    /// <summary>Layer 0 the picture at its angle, lit while upright; layer 1 the key.</summary>
     public override void redraw(GameCanvas canvas, int layerId)
     {
         int sx = level.screenX(x);
-        if (layerId == 1)
-        {
-            itemKey.draw(canvas, sx, y, Level3Constants.DD_KEY_7);
-            return;
-        }
-        if (layerId != 0) return;
-        resources.sprite("pic7")?.draw(canvas, sx, y + CENTRE_Y, upright(picRotation) ? 1 : 0, Vector2.One, picRotation, CENTRE);
+        if (layerId == 0) resources.sprite("pic7")?.draw(canvas, sx, y + CENTRE_Y, upright(picRotation) ? 1 : 0, Vector2.One, picRotation, CENTRE);
+        else if (layerId == 1) itemKey.draw(canvas, sx, y, Level3Constants.DD_KEY_7);
     }
 
     /// <summary>"HIT_PIC": handle 1's middle; "itemKey": just above the lying key; else the element's own point.</summary>
@@ -152,7 +147,7 @@ public sealed class ElementPic7 : SElement
         return id switch
         {
             "HIT_PIC" => origin + hitAreasList.getMiddle(HIT_PIC_1),
-            "itemKey" => origin + new Vector2(itemKey.getX(), itemKey.getY() - 20),
+            "itemKey" => itemKey.hintPoint(origin),
             _ => origin,
         };
     }

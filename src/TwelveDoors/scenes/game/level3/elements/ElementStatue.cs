@@ -85,21 +85,21 @@ public sealed class ElementStatue : SElement
         if (swordPlaced && headPlaced && !keySearched)
         {
             keySearched = true;
-            if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.keyDropDown, false);
-            itemKey.setActive(true);
+            itemKey.dropDown(game);
         }
         itemKey.update();
     }
 
+    /// <summary>Layer 0 the statue with its parts and the code; layer 1 the key.</summary>
     public override void redraw(GameCanvas canvas, int layerId)
     {
         int sx = level.screenX(x);
-        if (layerId == 1)
-        {
-            itemKey.draw(canvas, sx, y, Level3Constants.DD_KEY_11);
-            return;
-        }
-        if (layerId != 0) return;
+        if (layerId == 0) drawStatue(canvas, sx);
+        else if (layerId == 1) itemKey.draw(canvas, sx, y, Level3Constants.DD_KEY_11);
+    }
+
+    private void drawStatue(GameCanvas canvas, int sx)
+    {
         resources.sprite("statue")?.draw(canvas, sx + STATUE_POSITION.X, y + STATUE_POSITION.Y, 0);
         game.resourcesManager.defaultFont?.textOut(canvas, sx + CODE_POSITION.X, y + CODE_POSITION.Y, Level3Constants.LOCK_12_CODE, 0, 0,
             DrawFont.ALIGN_CENTER, CODE_SCALE);
@@ -116,7 +116,7 @@ public sealed class ElementStatue : SElement
             "HIT_CODE" => origin + HIT_CODE,
             "HIT_HEAD" => origin + hitAreasList.getMiddle(HIT_HEAD),
             "HIT_STATUE" => origin + HIT_STATUE_POINT,
-            "itemKey" => origin + new Vector2(itemKey.getX(), itemKey.getY() - 20),
+            "itemKey" => itemKey.hintPoint(origin),
             _ => origin,
         };
     }

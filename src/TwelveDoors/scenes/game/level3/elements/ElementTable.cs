@@ -92,15 +92,16 @@ public sealed class ElementTable : SElement
         itemHead.update();
     }
 
+    /// <summary>Layer 0 the table, the chest, its lid and the sword while it lies there; layer 1 the head.</summary>
     public override void redraw(GameCanvas canvas, int layerId)
     {
         int sx = level.screenX(x);
-        if (layerId == 1)
-        {
-            itemHead.draw(canvas, sx, y, Level3Constants.DD_HEAD);
-            return;
-        }
-        if (layerId != 0) return;
+        if (layerId == 0) drawTable(canvas, sx);
+        else if (layerId == 1) itemHead.draw(canvas, sx, y, Level3Constants.DD_HEAD);
+    }
+
+    private void drawTable(GameCanvas canvas, int sx)
+    {
         resources.sprite("table")?.draw(canvas, sx + TABLE_POSITION.X, y + TABLE_POSITION.Y, 0);
         resources.sprite("table_box")?.draw(canvas, sx + BOX_POSITION.X, y + BOX_POSITION.Y, 0);
         itemBoxTop.draw(canvas, sx + LID_POSITION.X, y + LID_POSITION.Y, 0);
@@ -115,7 +116,7 @@ public sealed class ElementTable : SElement
         {
             "HIT_BOX" => origin + hitAreasList.getMiddle(HIT_BOX),
             "HIT_SWORD" => origin + hitAreasList.getMiddle(HIT_SWORD),
-            "itemHead" => origin + new Vector2(itemHead.getX(), itemHead.getY() - 20),
+            "itemHead" => itemHead.hintPoint(origin),
             _ => origin,
         };
     }

@@ -1,0 +1,70 @@
+using SkiaSharp;
+using TwelveDoors.AssetGen.Atlas.Level1;
+using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
+using TwelveDoors.graphics;
+
+namespace TwelveDoors.AssetGen.Atlas.Level;
+
+/// <summary>Steps every level's puzzle and room atlases share: a picture rendered whole, differences with their patches, search icons, the keypad, a picture fitted into a frame's window.</summary>
+public static class PuzzleArt
+{
+    /// <summary>A transparent bitmap of the size with the painting on it.</summary>
+    public static SKBitmap render(int width, int height, Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        paint(canvas);
+        canvas.Flush();
+        return bitmap;
+    }
+
+    /// <summary>Each differences picture as "picN" and its patches as "picN_1" ...</summary>
+    public static void differences(AtlasBuilder b, IEnumerable<Level1Puzzles.BuiltDifferences> pictures)
+    {
+        foreach (Level1Puzzles.BuiltDifferences d in pictures)
+        {
+            int n = d.picture.layout.picture;
+            b.picture("pic" + n, d.image.Width, d.image.Height, c => c.DrawBitmap(d.image, 0, 0));
+            for (int i = 0; i < d.patches.Length; i++)
+            {
+                SKBitmap patch = d.patches[i];
+                b.picture("pic" + n + "_" + (i + 1), patch.Width, patch.Height, c => c.DrawBitmap(patch, 0, 0));
+            }
+        }
+    }
+
+    /// <summary>A search picture's icons as name_1 .. name_n.</summary>
+    public static void searchIcons(AtlasBuilder b, string name, SKBitmap[] icons)
+    {
+        for (int i = 0; i < icons.Length; i++)
+        {
+            SKBitmap icon = icons[i];
+            b.picture(name + "_" + (i + 1), SearchPicture.ICON_SIZE, SearchPicture.ICON_SIZE, c => c.DrawBitmap(icon, 0, 0));
+        }
+    }
+
+    /// <summary>The keypad's panel, key face, lamps and lamp socket, under the regions the level's atlas names them by.</summary>
+    public static void keypad(AtlasBuilder b, AtlasRegion panel, AtlasRegion buttons, AtlasRegion lights, AtlasRegion lightSocket)
+    {
+        b.frames(panel, Level1Keypad.PANEL_WIDTH, Level1Keypad.PANEL_HEIGHT, (c, _) => Level1Keypad.panel(c));
+        b.frames(buttons, Level1Keypad.BUTTON_SIZE, Level1Keypad.BUTTON_SIZE, (c, _) => Level1Keypad.button(c));
+        b.frames(lights, Level1Keypad.LIGHT_SIZE, Level1Keypad.LIGHT_SIZE, (c, f) => Level1Keypad.light(c, f));
+        b.frames(lightSocket, Level1Keypad.LIGHT_BG_WIDTH, Level1Keypad.LIGHT_BG_HEIGHT, (c, _) => Level1Keypad.lightSocket(c));
+    }
+
+    /// <summary>The image scaled to cover the window, centred and clipped to it.</summary>
+    public static void cover(SKCanvas c, SKBitmap image, SKRect window)
+    {
+        float scale = Math.Max(window.Width / image.Width, window.Height / image.Height);
+        float dw = image.Width * scale, dh = image.Height * scale;
+        c.Save();
+        c.ClipRect(window);
+        using (var paint = new SKPaint { IsAntialias = true })
+        using (SKImage img = SKImage.FromBitmap(image))
+        {
+            c.DrawImage(img, SKRect.Create(window.MidX - dw / 2, window.MidY - dh / 2, dw, dh), new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
+        }
+        c.Restore();
+    }
+}
