@@ -39,17 +39,7 @@ public static class Level1WallPictures
             Kit.shadow(c, frame, 3.5f, 4, 4);
             Level1Style.flat(c, frame, colour, 3.5f);
         }
-        // The picture, scaled to cover the window.
-        float scale = Math.Max(window.Width / image.Width, window.Height / image.Height);
-        float dw = image.Width * scale, dh = image.Height * scale;
-        c.Save();
-        c.ClipRect(window);
-        using (var paint = new SKPaint { IsAntialias = true })
-        using (SKImage img = SKImage.FromBitmap(image))
-        {
-            c.DrawImage(img, SKRect.Create(window.MidX - dw / 2, window.MidY - dh / 2, dw, dh), new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
-        }
-        c.Restore();
+        cover(c, image, window);
         using (var edge = Kit.strokePaint(Palette.INK, 3))
         {
             edge.StrokeJoin = SKStrokeJoin.Miter;
@@ -95,4 +85,19 @@ public static class Level1WallPictures
     /// <summary>The search picture, or a differences picture, as its wall copy shows it.</summary>
     public static SKBitmap imageOf(int picture) =>
         picture == 7 ? Level1Puzzles.search.image : Level1Puzzles.differencesOf(picture).image;
+
+    /// <summary>The picture scaled to cover the window, centred in it and cut to it.</summary>
+    public static void cover(SKCanvas c, SKBitmap image, SKRect window)
+    {
+        float scale = Math.Max(window.Width / image.Width, window.Height / image.Height);
+        float dw = image.Width * scale, dh = image.Height * scale;
+        c.Save();
+        c.ClipRect(window);
+        using (var paint = new SKPaint { IsAntialias = true })
+        using (SKImage img = SKImage.FromBitmap(image))
+        {
+            c.DrawImage(img, SKRect.Create(window.MidX - dw / 2, window.MidY - dh / 2, dw, dh), new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
+        }
+        c.Restore();
+    }
 }
