@@ -91,13 +91,8 @@ public class SElementPic : SElement
     /// <summary>A tap on the lying key picks it up into the inventory.</summary>
     protected bool hitTestKey(int hitX, int hitY, int sx)
     {
-        if (!itemKey.hitTest(hitX, hitY, sx, y)) return false;
-        if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.keyPick, false);
+        if (!FloorItem.pickUp(game, itemKey, hitX, hitY, sx, y, settings.inventoryKey, settings.keyTakenState)) return false;
         keyTaken = true;
-        itemKey.setActive(false);
-        game.inventory.addItem(settings.inventoryKey);
-        game.setState(settings.keyTakenState, 1);
-        game.saveState(true);
         return true;
     }
 
