@@ -157,4 +157,16 @@ public static class PictureArt
             }
         }
     }
+
+    /// <summary>Every tile of a turning picture looks different turned by a quarter, a half and three quarters.</summary>
+    public static void checkTurningTiles(LoadedAtlas atlas, string picture, int cols, int rows)
+    {
+        AtlasRegion region = atlas.catalogue.find(picture)!;
+        Assert.Equal((cols, rows), (region.cols, region.rows));
+        for (int frame = 0; frame < region.totalFrames; frame++)
+        {
+            float d = turnDistinctness(atlas, region, frame);
+            Assert.True(d >= 12, $"{atlas.catalogue.name} {picture} tile {frame} looks nearly the same turned ({d:0.0})");
+        }
+    }
 }

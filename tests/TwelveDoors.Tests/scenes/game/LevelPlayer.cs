@@ -60,6 +60,30 @@ public abstract class LevelPlayer
         Assert.False(help.isAvailable);
     }
 
+    /// <summary>With every lock open, the level's own way of opening its door.</summary>
+    public abstract void openTheDoor();
+
+    /// <summary>
+    /// The last lock is open: the clock has stopped; the door opens, the play time is the best time, and the level
+    /// closes to its end frames once the completion delay has run.
+    /// </summary>
+    public void finishTheLevel(int firstLockState)
+    {
+        for (int k = 1; k <= 12; k++) Assert.Equal(1, game.getState(firstLockState + k - 1));
+        host.step();
+        int playTime = game.gameTime;
+        host.step(10);
+        Assert.Equal(playTime, game.gameTime);
+        openTheDoor();
+        Assert.Equal(playTime, host.settings.getBestTime(game.levelId));
+        host.step(TwelveDoors.scenes.game.Game.GAME_COMPLETE_TIME - 2);
+        Assert.Same(game, host.scene);
+        host.step(20);
+        Assert.Equal("scene4", ((TwelveDoors.Tests.core.ProbeScene)host.scene!).name);
+        Assert.Equal(1, host.settings.getState(game.levelId, TwelveDoors.managers.SettingsManager.STATE_COMPLETE_TIMES));
+        Assert.Equal(playTime, host.settings.getState(game.levelId, TwelveDoors.managers.SettingsManager.STATE_GAME_TIME));
+    }
+
     // ---- The room ----
 
     /// <summary>Where a strip point shows on the canvas now.</summary>

@@ -77,22 +77,5 @@ public class Level1PlayTests : IDisposable
         finish(resumed);
     }
 
-    /// <summary>The last lock is open: the clock has stopped; a tap on the leaf opens the door and 50 frames later the level closes to the end frames.</summary>
-    private static void finish(Level1Player player)
-    {
-        LevelHost host = player.host;
-        for (int k = 1; k <= 12; k++) Assert.Equal(1, player.game.getState(C.STATE_LOCK_1 + k - 1));
-        host.step();
-        int playTime = player.game.gameTime;
-        host.step(10);
-        Assert.Equal(playTime, player.game.gameTime);
-        player.openTheDoor();
-        Assert.Equal(playTime, host.settings.getBestTime(1));
-        host.step(TwelveDoors.scenes.game.Game.GAME_COMPLETE_TIME - 2);
-        Assert.Same(player.game, host.scene);
-        host.step(20);
-        Assert.Equal("scene4", ((ProbeScene)host.scene!).name);
-        Assert.Equal(1, host.settings.getState(1, SettingsManager.STATE_COMPLETE_TIMES));
-        Assert.Equal(playTime, host.settings.getState(1, SettingsManager.STATE_GAME_TIME));
-    }
+    private static void finish(Level1Player player) => player.finishTheLevel(C.STATE_LOCK_1);
 }

@@ -72,7 +72,7 @@ public sealed class Level1Player : LevelPlayer
     }
 
     /// <summary>With every lock open, a tap on the leaf opens the door.</summary>
-    public void openTheDoor()
+    public override void openTheDoor()
     {
         var door = element<E.ElementDoor>();
         Assert.True(door.allLocksRemoved());

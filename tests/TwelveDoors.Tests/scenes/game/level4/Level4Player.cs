@@ -155,7 +155,7 @@ public sealed class Level4Player : LevelPlayer
     }
 
     /// <summary>With every lock open, a tap on the wheel turns it round once and then the door opens.</summary>
-    public void openTheDoor()
+    public override void openTheDoor()
     {
         var door = element<E.ElementDoor>();
         Assert.True(door.allLocksRemoved());
