@@ -61,14 +61,7 @@ public class Level4ArtTests
     [InlineData(R.ROOM_ATLAS)]
     public void EveryTurningTileLooksWrongWhenTurned(string atlasName)
     {
-        LoadedAtlas atlas = LoadedAtlas.load(atlasName);
-        AtlasRegion region = atlas.catalogue.find("pic7")!;
-        Assert.Equal((ModelPic7.WIDTH, ModelPic7.HEIGHT), (region.cols, region.rows));
-        for (int frame = 0; frame < region.totalFrames; frame++)
-        {
-            float d = PictureArt.turnDistinctness(atlas, region, frame);
-            Assert.True(d >= 12, $"{atlasName} pic7 tile {frame} looks nearly the same turned ({d:0.0})");
-        }
+        PictureArt.checkTurningTiles(LoadedAtlas.load(atlasName), "pic7", ModelPic7.WIDTH, ModelPic7.HEIGHT);
     }
 
     [Fact]

@@ -146,15 +146,17 @@ public static class LevelArt
     }
 
     /// <summary>Every tile of a turning picture's region, cut into its model's grid, looks clearly different turned.</summary>
-    public static void turningTilesLookWrongTurned(string atlasName, string regionName, int cols, int rows)
+    public static void turningTilesLookWrongTurned(string atlasName, string regionName, int cols, int rows) =>
+        turningTilesLookWrongTurned(LoadedAtlas.load(atlasName), regionName, cols, rows);
+
+    public static void turningTilesLookWrongTurned(LoadedAtlas atlas, string regionName, int cols, int rows)
     {
-        LoadedAtlas atlas = LoadedAtlas.load(atlasName);
         AtlasRegion region = atlas.catalogue.find(regionName)!;
         Assert.Equal((cols, rows), (region.cols, region.rows));
         for (int frame = 0; frame < region.totalFrames; frame++)
         {
             float d = turnDistinctness(atlas, region, frame);
-            Assert.True(d >= 12, $"{atlasName} {regionName} tile {frame} looks nearly the same turned ({d:0.0})");
+            Assert.True(d >= 12, $"{atlas.catalogue.name} {regionName} tile {frame} looks nearly the same turned ({d:0.0})");
         }
     }
 

@@ -30,4 +30,7 @@ public static class PictureArt
 
     public static void checkKeysAndLocks(LoadedAtlas atlas, (int number, uint colour, string name)[] marks, AtlasRegion inventory, AtlasRegion dropped,
         AtlasRegion[] locks) => LevelArt.keysShareTheirLocksColour(atlas, inventory, dropped, locks, marks);
+
+    public static void checkTurningTiles(LoadedAtlas atlas, string picture, int cols, int rows) =>
+        LevelArt.turningTilesLookWrongTurned(atlas, picture, cols, rows);
 }

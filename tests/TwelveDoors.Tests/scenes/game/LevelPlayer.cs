@@ -58,6 +58,27 @@ public abstract class LevelPlayer
     /// <summary>Goes where the keypad's second arrow points and reads the code there.</summary>
     protected virtual string readCode(HelpExtraItem codePlace) => throw new Xunit.Sdk.XunitException("no code to read at " + codePlace.positionId);
 
+    /// <summary>
+    /// The last lock is open: the clock has stopped; the door opens, the play time is the best time, and the level
+    /// closes to its end frames once the completion delay has run.
+    /// </summary>
+    public void finishTheLevel(int firstLockState)
+    {
+        for (int k = 1; k <= 12; k++) Assert.Equal(1, game.getState(firstLockState + k - 1));
+        host.step();
+        int playTime = game.gameTime;
+        host.step(10);
+        Assert.Equal(playTime, game.gameTime);
+        openTheDoor();
+        Assert.Equal(playTime, host.settings.getBestTime(game.levelId));
+        host.step(TwelveDoors.scenes.game.Game.GAME_COMPLETE_TIME - 2);
+        Assert.Same(game, host.scene);
+        host.step(20);
+        Assert.Equal("scene4", ((TwelveDoors.Tests.core.ProbeScene)host.scene!).name);
+        Assert.Equal(1, host.settings.getState(game.levelId, TwelveDoors.managers.SettingsManager.STATE_COMPLETE_TIMES));
+        Assert.Equal(playTime, host.settings.getState(game.levelId, TwelveDoors.managers.SettingsManager.STATE_GAME_TIME));
+    }
+
     // ---- The room ----
 
     /// <summary>Where a strip point shows on the canvas now.</summary>
@@ -258,6 +279,7 @@ public abstract class LevelPlayer
     }
 
     /// <summary>With every lock open, a tap on the leaf opens the door.</summary>
+    /// <summary>With every lock open, the level's own way of opening its door; a tap on the leaf unless the level says otherwise.</summary>
     public virtual void openTheDoor() => openTheDoor(DOOR_KIND);
 
     /// <summary>With every lock open, a tap on the leaf opens the door.</summary>
@@ -268,27 +290,6 @@ public abstract class LevelPlayer
         Assert.False(game.gameTimerEnabled);
         tapStrip(target(doorKind, "HIT_DOOR"));
         Assert.True(door.itemDoor.opened);
-    }
-
-    /// <summary>
-    /// The last lock is open: the clock has stopped; a tap on the leaf opens the door and 50 frames later the level
-    /// closes to the end frames, counted completed with its play time stored.
-    /// </summary>
-    public void finishTheLevel(int doorKind, int firstLockState)
-    {
-        for (int k = 1; k <= 12; k++) Assert.Equal(1, game.getState(firstLockState + k - 1));
-        host.step();
-        int playTime = game.gameTime;
-        host.step(10);
-        Assert.Equal(playTime, game.gameTime);
-        openTheDoor(doorKind);
-        Assert.Equal(playTime, host.settings.getBestTime(levelId));
-        host.step(Game.GAME_COMPLETE_TIME - 2);
-        Assert.Same(game, host.scene);
-        host.step(20);
-        Assert.Equal("scene4", ((TwelveDoors.Tests.core.ProbeScene)host.scene!).name);
-        Assert.Equal(1, host.settings.getState(levelId, TwelveDoors.managers.SettingsManager.STATE_COMPLETE_TIMES));
-        Assert.Equal(playTime, host.settings.getState(levelId, TwelveDoors.managers.SettingsManager.STATE_GAME_TIME));
     }
 
     // ---- The puzzles ----

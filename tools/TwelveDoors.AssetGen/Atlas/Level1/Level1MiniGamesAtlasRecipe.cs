@@ -17,21 +17,6 @@ public sealed partial class Level1MiniGamesAtlasRecipe : AtlasRecipe
     /// <summary>Least mean colour difference (0 .. 255) between a turning tile and any of its turned copies.</summary>
     public const float MIN_TURN_DISTINCTNESS = 14;
 
-    /// <summary>Fails when a tile of the turning picture looks nearly the same turned, so that nobody could tell its right way up.</summary>
-    private static void checkTilesShowWhichWayIsUp(SKBitmap tiles)
-    {
-        var weak = new List<string>();
-        for (int row = 0; row < ModelPic5.HEIGHT; row++)
-        {
-            for (int col = 0; col < ModelPic5.WIDTH; col++)
-            {
-                float d = RotatePicture.turnDistinctness(tiles, col, row, Level1Puzzles.ROTATE_TILE);
-                if (d < MIN_TURN_DISTINCTNESS) weak.Add($"({col}, {row}): {d:0.0}");
-            }
-        }
-        if (weak.Count > 0) throw new InvalidOperationException("Turning tiles that look alike turned: " + string.Join(", ", weak));
-    }
-
     protected override void draw(AtlasBuilder b)
     {
         Level.PuzzleArt.differences(b, Level1Puzzles.differences);
@@ -42,7 +27,7 @@ public sealed partial class Level1MiniGamesAtlasRecipe : AtlasRecipe
 
         using (SKBitmap tiles = Level1Puzzles.rotate(Level1Puzzles.ROTATE_TILE))
         {
-            checkTilesShowWhichWayIsUp(tiles);
+            RotatePicture.checkShowsWhichWayIsUp(tiles, ModelPic5.WIDTH, ModelPic5.HEIGHT, Level1Puzzles.ROTATE_TILE, MIN_TURN_DISTINCTNESS);
             b.frames(AtlasRegions.LEVEL1_PUZZLE_PIC5, Level1Puzzles.ROTATE_TILE, Level1Puzzles.ROTATE_TILE, (c, f) => Level1Puzzles.drawTile(c, tiles, f, Level1Puzzles.ROTATE_TILE));
         }
 

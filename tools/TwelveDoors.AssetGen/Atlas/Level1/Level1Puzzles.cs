@@ -47,13 +47,16 @@ public static class Level1Puzzles
         public required SKBitmap[] patches;
     }
 
-    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built = new(() => DIFFERENCES.Select(l =>
+    /// <summary>A differences picture of a layout and a theme, rendered with its patches.</summary>
+    public static BuiltDifferences build(DiffLayout layout, Theme theme)
     {
-        var picture = new DiffPicture(l, themeFor(l));
+        var picture = new DiffPicture(layout, theme);
         SKBitmap image = picture.render();
-        var patches = Enumerable.Range(0, l.patches.Length).Select(i => picture.patch(image, i)).ToArray();
+        var patches = Enumerable.Range(0, layout.patches.Length).Select(i => picture.patch(image, i)).ToArray();
         return new BuiltDifferences { picture = picture, image = image, patches = patches };
-    }).ToList());
+    }
+
+    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built = new(() => DIFFERENCES.Select(l => build(l, themeFor(l))).ToList());
 
     public static IReadOnlyList<BuiltDifferences> differences => built.Value;
 

@@ -59,19 +59,19 @@ public sealed class Level2RoomAtlasRecipe : AtlasRecipe
             return;
         }
         int number = Level2Style.keyOfFrame(frame);
-        if (number > 0) Level2Style.key(c, number, 30, 30, 20, 72, 45, 3.5f);
+        if (number > 0) Level2Style.key(c, number, 30, 30, 22, 60, 45, 3.5f);
     }
 
     public static void dropped(SKCanvas c, int frame)
     {
         int number = Level2Style.keyOfFrame(frame);
-        if (number > 0) Level2Style.key(c, number, 16, DROP_SIZE - 22, 15, 42, 0, 2.5f);
+        if (number > 0) Level2Style.key(c, number, 16, DROP_SIZE - 22, 16, 38, 0, 2.5f);
     }
 
     protected override void draw(AtlasBuilder b)
     {
-        b.frames(AtlasRegions.LEVEL2_INVENTORY, INVENTORY_SIZE, INVENTORY_SIZE, inventory);
-        b.frames(AtlasRegions.LEVEL2_DD_ITEMS, DROP_SIZE, DROP_SIZE, dropped);
+        b.frames(AtlasRegions.LEVEL2_INVENTORY, INVENTORY_SIZE, INVENTORY_SIZE, Level.ItemFrames.inventory(INVENTORY_SIZE, INVENTORY_SIZE, inventory));
+        b.frames(AtlasRegions.LEVEL2_DD_ITEMS, DROP_SIZE, DROP_SIZE, Level.ItemFrames.floor(DROP_SIZE, DROP_SIZE, dropped));
         b.frames(AtlasRegions.LEVEL2_BACKGROUND, Level2Room.WIDTH, Level2Room.HEIGHT, (c, _) => Level2Room.paint(c));
 
         // The box and its props.

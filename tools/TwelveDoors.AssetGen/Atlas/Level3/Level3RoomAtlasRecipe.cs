@@ -68,8 +68,10 @@ public sealed class Level3RoomAtlasRecipe : AtlasRecipe
 
     protected override void draw(AtlasBuilder b)
     {
-        b.frames(Level3AtlasRegions.INVENTORY, Level3Props.INVENTORY_SIZE, Level3Props.INVENTORY_SIZE, Level3Props.inventory);
-        b.frames(Level3AtlasRegions.DD_ITEMS, Level3Props.DROP_SIZE, Level3Props.DROP_SIZE, Level3Props.dropped);
+        b.frames(Level3AtlasRegions.INVENTORY, Level3Props.INVENTORY_SIZE, Level3Props.INVENTORY_SIZE,
+            Level.ItemFrames.inventory(Level3Props.INVENTORY_SIZE, Level3Props.INVENTORY_SIZE, Level3Props.inventory));
+        b.frames(Level3AtlasRegions.DD_ITEMS, Level3Props.DROP_SIZE, Level3Props.DROP_SIZE,
+            Level.ItemFrames.floor(Level3Props.DROP_SIZE, Level3Props.DROP_SIZE, Level3Props.dropped));
         b.frames(Level3AtlasRegions.BACKGROUND, Level3Room.WIDTH, Level3Room.HEIGHT, (c, _) => Level3Room.paint(c));
 
         SKRect leaf = leafRect;

@@ -52,37 +52,7 @@ public sealed class HiddenThings
         ((int)MathF.Round(centres[index].X) - ICON_SIZE / 2, (int)MathF.Round(centres[index].Y) - ICON_SIZE / 2);
 
     /// <summary>The thing as large as it goes while every painted pixel stays within <see cref="REACH"/> of the centre.</summary>
-    private static SKBitmap icon(PropKind thing)
-    {
-        for (float r = REACH; ; r -= 1)
-        {
-            var bitmap = new SKBitmap(new SKImageInfo(ICON_SIZE, ICON_SIZE, SKColorType.Rgba8888, SKAlphaType.Premul));
-            using (var canvas = new SKCanvas(bitmap))
-            {
-                canvas.Clear(SKColors.Transparent);
-                thing.paint(canvas, ICON_SIZE / 2f, ICON_SIZE / 2f, r, thing.colour);
-                canvas.Flush();
-            }
-            if (reach(bitmap) <= REACH || r <= 12) return bitmap;
-            bitmap.Dispose();
-        }
-    }
-
-    public static float reach(SKBitmap bitmap)
-    {
-        ReadOnlySpan<byte> px = bitmap.GetPixelSpan();
-        float most = 0;
-        for (int y = 0; y < bitmap.Height; y++)
-        {
-            for (int x = 0; x < bitmap.Width; x++)
-            {
-                if (px[(y * bitmap.Width + x) * 4 + 3] == 0) continue;
-                float dx = x + 0.5f - bitmap.Width / 2f, dy = y + 0.5f - bitmap.Height / 2f;
-                most = Math.Max(most, MathF.Sqrt(dx * dx + dy * dy));
-            }
-        }
-        return most;
-    }
+    private static SKBitmap icon(PropKind thing) => IconFit.fitted(thing.paint, thing.colour, ICON_SIZE, REACH, REACH);
 
     /// <summary>Smaller things of other kinds scattered where no object stands, placed by a fixed hash.</summary>
     private void placeClutter(SKCanvas c, PropKind[] clutter, int seed)

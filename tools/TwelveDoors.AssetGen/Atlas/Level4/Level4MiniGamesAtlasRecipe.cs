@@ -19,23 +19,9 @@ public sealed class Level4MiniGamesAtlasRecipe : AtlasRecipe
     /// <summary>Least mean colour difference (0 .. 255) between a turning tile and any of its turned copies.</summary>
     public const float MIN_TURN_DISTINCTNESS = 14;
 
-    private static void checkTilesShowWhichWayIsUp(SKBitmap tiles)
-    {
-        var weak = new List<string>();
-        for (int row = 0; row < ModelPic7.HEIGHT; row++)
-        {
-            for (int col = 0; col < ModelPic7.WIDTH; col++)
-            {
-                float d = RotatePicture.turnDistinctness(tiles, col, row, Level4Puzzles.ROTATE_TILE);
-                if (d < MIN_TURN_DISTINCTNESS) weak.Add($"({col}, {row}): {d:0.0}");
-            }
-        }
-        if (weak.Count > 0) throw new InvalidOperationException("Turning tiles that look alike turned: " + string.Join(", ", weak));
-    }
-
     protected override void draw(AtlasBuilder b)
     {
-        foreach (Level4Puzzles.BuiltDifferences d in Level4Puzzles.differences)
+        foreach (Level1Puzzles.BuiltDifferences d in Level4Puzzles.differences)
         {
             int n = d.picture.layout.picture;
             b.picture("pic" + n, d.image.Width, d.image.Height, c => c.DrawBitmap(d.image, 0, 0));
@@ -57,7 +43,7 @@ public sealed class Level4MiniGamesAtlasRecipe : AtlasRecipe
         }
         using (SKBitmap tiles = Level4Puzzles.rotate(Level4Puzzles.ROTATE_TILE))
         {
-            checkTilesShowWhichWayIsUp(tiles);
+            RotatePicture.checkShowsWhichWayIsUp(tiles, ModelPic7.WIDTH, ModelPic7.HEIGHT, Level4Puzzles.ROTATE_TILE, MIN_TURN_DISTINCTNESS);
             b.frames(R.PUZZLE_PIC7, Level4Puzzles.ROTATE_TILE, Level4Puzzles.ROTATE_TILE, (c, f) => Level4Puzzles.drawTile(c, tiles, f, Level4Puzzles.ROTATE_TILE));
         }
         b.frames(R.BIG_CAR, Level4Toys.BIG_CAR_WIDTH, Level4Toys.BIG_CAR_HEIGHT, (c, _) => Level4Toys.bigCar(c));

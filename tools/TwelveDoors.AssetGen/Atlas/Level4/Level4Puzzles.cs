@@ -3,6 +3,7 @@ using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
 using TwelveDoors.AssetGen.Atlas.Style;
 using TwelveDoors.scenes.game.level4.minigames;
 using P = TwelveDoors.AssetGen.Atlas.Level1.Pictures.Props;
+using BuiltDifferences = TwelveDoors.AssetGen.Atlas.Level1.Level1Puzzles.BuiltDifferences;
 using T = TwelveDoors.AssetGen.Atlas.Level4.ToyProps;
 
 namespace TwelveDoors.AssetGen.Atlas.Level4;
@@ -34,20 +35,8 @@ public static class Level4Puzzles
         _ => new BalloonMeadowTheme(l.width, l.height),
     };
 
-    public sealed class BuiltDifferences
-    {
-        public required DiffPicture picture;
-        public required SKBitmap image;
-        public required SKBitmap[] patches;
-    }
-
-    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built = new(() => DIFFERENCES.AsParallel().AsOrdered().Select(l =>
-    {
-        var picture = new DiffPicture(l, themeFor(l));
-        SKBitmap image = picture.render();
-        var patches = Enumerable.Range(0, l.patches.Length).Select(i => picture.patch(image, i)).ToArray();
-        return new BuiltDifferences { picture = picture, image = image, patches = patches };
-    }).ToList());
+    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built =
+        new(() => DIFFERENCES.AsParallel().AsOrdered().Select(l => Level1.Level1Puzzles.build(l, themeFor(l))).ToList());
 
     public static IReadOnlyList<BuiltDifferences> differences => built.Value;
 

@@ -11,7 +11,7 @@ namespace TwelveDoors.AssetGen.Atlas.Level4;
 public static class Level4Room
 {
     public const int WIDTH = 1024, HEIGHT = 640;
-    public const int BAND_TOP = 456, BAND_HEIGHT = 28, SKIRTING_TOP = 520, FLOOR_TOP = 540;
+    public const int BAND_TOP = 418, BAND_HEIGHT = 28, SKIRTING_TOP = 476, FLOOR_TOP = 494;
 
     public static void paint(SKCanvas c)
     {

@@ -45,15 +45,15 @@ public sealed class Level4RoomAtlasRecipe : AtlasRecipe
 
     protected override void draw(AtlasBuilder b)
     {
-        b.frames(R.INVENTORY, INVENTORY_SIZE, INVENTORY_SIZE, (c, f) =>
+        b.frames(R.INVENTORY, INVENTORY_SIZE, INVENTORY_SIZE, Level.ItemFrames.inventory(INVENTORY_SIZE, INVENTORY_SIZE, (c, f) =>
         {
             if (f < S.keyCount) S.key(c, f + 1, 34, 50, 20, 76, -35, 3.5f);
             else if (f == Level4Constants.INVENTORY_CAR_HAND) Level4Toys.handIcon(c);
-        });
-        b.frames(R.DD_ITEMS, DROP_SIZE, DROP_SIZE, (c, f) =>
+        }));
+        b.frames(R.DD_ITEMS, DROP_SIZE, DROP_SIZE, Level.ItemFrames.floor(DROP_SIZE, DROP_SIZE, (c, f) =>
         {
             if (f < S.keyCount) S.key(c, f + 1, 17, DROP_SIZE - 19, 11, 40, 0, 2.5f);
-        });
+        }));
         b.frames(R.BACKGROUND, Level4Room.WIDTH, Level4Room.HEIGHT, (c, _) => Level4Room.paint(c));
 
         b.frames(R.CAR, Level4Toys.CAR_WIDTH, Level4Toys.CAR_HEIGHT, (c, _) => Level4Toys.carBody(c));

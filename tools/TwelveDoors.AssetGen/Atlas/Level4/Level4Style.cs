@@ -83,7 +83,7 @@ public static class Level4Style
     public static void padlock(SKCanvas c, int number, int w, int h, bool open)
     {
         SKColor colour = keyColour(number);
-        float size = Math.Min(w, h * 0.8f) - 10;
+        float size = Math.Min(w - 8, (h - 6) / 1.1f);
         float cx = w / 2f, bodyTop = h / 2f - size * 0.18f;
         var body = new SKRect(cx - size / 2, bodyTop, cx + size / 2, bodyTop + size * 0.72f);
         float sw = size * 0.13f, sr = size * 0.3f;

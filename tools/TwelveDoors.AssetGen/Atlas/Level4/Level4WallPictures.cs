@@ -54,16 +54,7 @@ public static class Level4WallPictures
             Kit.shadow(c, frame, 4, 4, 4);
             S.paint(c, frame, colour, 4, true);
         }
-        float scale = Math.Max(window.Width / image.Width, window.Height / image.Height);
-        float dw = image.Width * scale, dh = image.Height * scale;
-        c.Save();
-        c.ClipRect(window);
-        using (var paint = new SKPaint { IsAntialias = true })
-        using (SKImage img = SKImage.FromBitmap(image))
-        {
-            c.DrawImage(img, SKRect.Create(window.MidX - dw / 2, window.MidY - dh / 2, dw, dh), new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
-        }
-        c.Restore();
+        Level.PuzzleArt.cover(c, image, window);
         using (var edge = Kit.strokePaint(Palette.INK, 3.5f)) c.DrawRoundRect(window, 3, 3, edge);
         bolts(c, outer);
         using SKPath plaque = Shapes.circle(lamp.X + 16, lamp.Y + 16, 22);

@@ -57,8 +57,8 @@ public sealed class Level5RoomAtlasRecipe : AtlasRecipe
 
     protected override void draw(AtlasBuilder b)
     {
-        b.frames(Level5AtlasRegions.LEVEL5_INVENTORY, INVENTORY_SIZE, INVENTORY_SIZE, inventory);
-        b.frames(Level5AtlasRegions.LEVEL5_DD_ITEMS, DROP_SIZE, DROP_SIZE, dropped);
+        b.frames(Level5AtlasRegions.LEVEL5_INVENTORY, INVENTORY_SIZE, INVENTORY_SIZE, Level.ItemFrames.inventory(INVENTORY_SIZE, INVENTORY_SIZE, inventory));
+        b.frames(Level5AtlasRegions.LEVEL5_DD_ITEMS, DROP_SIZE, DROP_SIZE, Level.ItemFrames.floor(DROP_SIZE, DROP_SIZE, dropped));
         b.frames(Level5AtlasRegions.LEVEL5_BACKGROUND, Level5Room.WIDTH, Level5Room.HEIGHT, (c, _) => Level5Room.paint(c));
 
         SKRect leaf = leafRect;

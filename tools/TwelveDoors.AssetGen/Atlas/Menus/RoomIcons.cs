@@ -32,9 +32,9 @@ public static class RoomIcons
                 Props.knight(c, cx, floor + 4, 176);
                 break;
             case 4:
-                Props.plane(c, cx + 6, 84, 104, Palette.RED, spinning: true, tilt: -8);
-                Fx.motion(c, cx + 72, 92, 180, 20, 3, 9, Palette.withAlpha(Palette.INK, 0.5f));
-                Props.car(c, cx - 4, floor + 8, 150, Palette.ORANGE, crank: true);
+                Level4.Level4Story.plane(c, cx + 6, 84, 104, spinning: true, tilt: -8);
+                Fx.motion(c, cx - 60, 92, 0, 20, 3, 9, Palette.withAlpha(Palette.INK, 0.5f));
+                Level4.Level4Story.car(c, cx + 4, floor + 8, 150, crank: true);
                 break;
             case 5:
                 Props.pig(c, cx, floor + 2, 96);

@@ -352,10 +352,10 @@ public static partial class StoryBoards
         c =>
         {
             room(c, 4);
-            Props.plane(c, 330, 70, 150, Palette.RED, spinning: true, tilt: -6);
-            Fx.motion(c, 424, 74, 180, 30, 3, 12);
-            Props.car(c, 350, FLOOR + 44, 180, Palette.ORANGE);
-            Fx.motion(c, 456, FLOOR + 10, 180, 26, 3, 12);
+            Level4.Level4Story.plane(c, 330, 70, 150, spinning: true, tilt: -6);
+            Fx.motion(c, 236, 74, 0, 30, 3, 12);
+            Level4.Level4Story.car(c, 350, FLOOR + 44, 180);
+            Fx.motion(c, 244, FLOOR + 10, 0, 26, 3, 12);
             boy(c, 90, FLOOR + 52, Pose.Cheer, Face.Grin, lookX: 0.8f, lookY: -0.4f);
             girl(c, 170, FLOOR + 56, Pose.Point, Face.Wow, side: 1, lookX: 0.9f, lookY: -0.8f);
         },
@@ -363,7 +363,7 @@ public static partial class StoryBoards
         c =>
         {
             room(c, 4);
-            Props.car(c, 330, FLOOR + 44, 200, Palette.ORANGE);
+            Level4.Level4Story.car(c, 330, FLOOR + 44, 200);
             Fx.mark(c, '?', 250, 110, 30, Palette.RED, -10);
             boy(c, 120, FLOOR + 52, Pose.Hold, Face.Grin, lookX: 0.9f, holding: inHands((k, x, y) => Props.crank(k, x, y, 56, 0)));
             girl(c, 460, FLOOR + 56, Pose.Point, Face.Smile, side: -1, lookX: -0.9f, scale: 0.64f);
@@ -373,11 +373,11 @@ public static partial class StoryBoards
         {
             room(c, 4);
             Props.rope(c, 260, 0, 260, 64, 3);
-            Props.plane(c, 270, 90, 190, Palette.BLUE, spinning: true);
+            Level4.Level4Story.plane(c, 270, 90, 190, spinning: true);
             using (var turn = Kit.strokePaint(Palette.withAlpha(Palette.INK, 0.7f), 3))
             {
                 turn.PathEffect = SKPathEffect.CreateDash(new[] { 8f, 6f }, 0);
-                c.DrawArc(new SKRect(150, 30, 200, 150), 120, 240, false, turn);
+                c.DrawArc(new SKRect(340, 30, 390, 150), -60, 240, false, turn);
             }
             girl(c, 150, FLOOR + 56, Pose.ReachUp, Face.Grin, side: 1, lookX: 0.3f, lookY: -0.9f);
             boy(c, 400, FLOOR + 52, Pose.Surprised, Face.Wow, lookX: -0.8f, lookY: -0.7f);
@@ -406,7 +406,7 @@ public static partial class StoryBoards
             room(c, 4);
             exitDoor(c, 4, 400, ajar: 0.9f, w: 110, h: 184);
             doorLight(c, 400, 110);
-            Props.car(c, 190, FLOOR + 44, 180, Palette.ORANGE, bounce: 6);
+            Level4.Level4Story.car(c, 190, FLOOR + 44, 180, bounce: 6);
             Fx.sound(c, 90, FLOOR - 10, 18, -1);
             boy(c, 300, FLOOR + 52, Pose.Cheer, Face.Grin);
             girl(c, 458, FLOOR + 60, Pose.Jump, Face.Happy, scale: 0.62f);
@@ -415,10 +415,10 @@ public static partial class StoryBoards
         c =>
         {
             room(c, 4);
-            Props.car(c, 230, FLOOR + 44, 230, Palette.ORANGE,
-                driver: k => Cast.gorble(k, new Cast.Figure(248, FLOOR + 26, 0.5f) { pose = Pose.Stand, face = Face.Grin, lookX = -0.8f, shadow = false }));
-            Fx.motion(c, 380, FLOOR - 4, 180, 40, 3, 14);
-            Fx.wavy(c, 372, FLOOR + 26, 26, 2, Palette.withAlpha(Palette.GREY, 0.9f), 14);
+            Level4.Level4Story.car(c, 230, FLOOR + 44, 230,
+                driver: k => Cast.gorble(k, new Cast.Figure(212, FLOOR + 26, 0.5f) { pose = Pose.Stand, face = Face.Grin, lookX = 0.8f, shadow = false }));
+            Fx.motion(c, 80, FLOOR - 4, 0, 40, 3, 14);
+            Fx.wavy(c, 88, FLOOR + 26, 26, 2, Palette.withAlpha(Palette.GREY, 0.9f), 14);
             girl(c, 430, FLOOR + 56, Pose.Wave, Face.Happy, side: -1);
             Fx.heart(c, 100, 80, 20, Palette.RED, -10);
         },

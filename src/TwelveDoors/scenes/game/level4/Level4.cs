@@ -44,6 +44,12 @@ public sealed class Level4 : SLevel
 
     public Level4(Game game) : base(game) => startLoading();
 
+    /// <summary>The nine pictures' models, picture K in entry K − 1.</summary>
+    public IPuzzleModel[] pictureModels => new IPuzzleModel[]
+    {
+        modelPic1, modelPic2, modelPic3, modelPic4, modelPic5, modelPic6, modelPic7, modelPic8, modelPic9,
+    };
+
     protected override (int kind, int x, int y)[] elementsTable => ELEMENTS;
     protected override int stripLength => Level4Constants.STRIP_LENGTH;
     protected override SLevelResources createResources() => new Level4Resources(game.resourcesManager);

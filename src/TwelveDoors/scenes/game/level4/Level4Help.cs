@@ -37,15 +37,8 @@ public sealed class Level4Help : SLevelHelp
         addItem(KIND_PUZZLE, K.KIND_DOOR, "HIT_LOCK_12", 0).setStateCondition(C.STATE_LOCK_12, 1)
             .addExtraItem(K.KIND_PIC_9, ElementPic9.HIT_CODE_POINT, 0).setSkipPuzzleSettings(C.HELP_ELOCK_12, 1);
 
-        addModelCondition("ModelPic1", level.modelPic1);
-        addModelCondition("ModelPic2", level.modelPic2);
-        addModelCondition("ModelPic3", level.modelPic3);
-        addModelCondition("ModelPic4", level.modelPic4);
-        addModelCondition("ModelPic5", level.modelPic5);
-        addModelCondition("ModelPic6", level.modelPic6);
-        addModelCondition("ModelPic7", level.modelPic7);
-        addModelCondition("ModelPic8", level.modelPic8);
-        addModelCondition("ModelPic9", level.modelPic9);
+        IPuzzleModel[] pictures = level.pictureModels;
+        for (int k = 1; k <= pictures.Length; k++) addModelCondition("ModelPic" + k, pictures[k - 1]);
         addModelCondition("ModelCarHand", level.modelCarHand);
         addUnlockModel(C.HELP_PIC_7, level.modelPic7);
         addUnlockModel(C.HELP_CAR_HAND, level.modelCarHand);

@@ -77,5 +77,5 @@ public class Level1PlayTests : IDisposable
         finish(resumed);
     }
 
-    private static void finish(Level1Player player) => player.finishTheLevel(Level1Elements.KIND_DOOR, C.STATE_LOCK_1);
+    private static void finish(Level1Player player) => player.finishTheLevel(C.STATE_LOCK_1);
 }

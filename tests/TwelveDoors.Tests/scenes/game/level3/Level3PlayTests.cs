@@ -31,7 +31,7 @@ public class Level3PlayTests : IDisposable
         Assert.Equal(500 - LevelPlayer.CX, player.game.levelBaseX);
         player.playToTheEnd();
         Assert.Equal(27, player.journal.Count);
-        player.finishTheLevel(K.KIND_DOOR, C.STATE_LOCK_1);
+        player.finishTheLevel(C.STATE_LOCK_1);
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public class Level3PlayTests : IDisposable
 
         resumed.playToTheEnd();
         Assert.Equal(8, resumed.journal.Count);
-        resumed.finishTheLevel(K.KIND_DOOR, C.STATE_LOCK_1);
+        resumed.finishTheLevel(C.STATE_LOCK_1);
     }
 
     [Fact]

@@ -76,24 +76,14 @@ public class Level4PlayTests : IDisposable
         finish(resumed);
     }
 
-    /// <summary>The last lock is open: the clock has stopped; the wheel turns, the door opens, and the level closes to the end frames.</summary>
+    /// <summary>The wheel turns, the door opens and the level closes; the named but unused slots stay untouched.</summary>
     private static void finish(Level4Player player)
     {
-        LevelHost host = player.host;
-        for (int k = 1; k <= 12; k++) Assert.Equal(1, player.game.getState(C.STATE_LOCK_1 + k - 1));
-        host.step();
-        int playTime = player.game.gameTime;
-        host.step(10);
-        Assert.Equal(playTime, player.game.gameTime);
-        player.openTheDoor();
-        Assert.Equal(playTime, host.settings.getBestTime(4));
-        host.step(TwelveDoors.scenes.game.Game.GAME_COMPLETE_TIME + 20);
-        Assert.Equal("scene4", ((ProbeScene)host.scene!).name);
-        Assert.Equal(1, host.settings.getState(4, SettingsManager.STATE_COMPLETE_TIMES));
-        // The named but unused slots stay untouched.
-        Assert.Equal(0, host.settings.getState(4, C.STATE_PIC_10_COMPLETED));
-        Assert.Equal(0, host.settings.getState(4, C.STATE_PIC_9_KEY_TAKEN + 1));
-        Assert.Empty(host.settings.arrStatesList[4][C.ARR_STATE_PIC_10]);
+        player.finishTheLevel(C.STATE_LOCK_1);
+        SettingsManager settings = player.host.settings;
+        Assert.Equal(0, settings.getState(4, C.STATE_PIC_10_COMPLETED));
+        Assert.Equal(0, settings.getState(4, C.STATE_PIC_9_KEY_TAKEN + 1));
+        Assert.Empty(settings.arrStatesList[4][C.ARR_STATE_PIC_10]);
     }
 
     [Fact]

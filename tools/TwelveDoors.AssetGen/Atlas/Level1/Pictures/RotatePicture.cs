@@ -243,4 +243,19 @@ public static class RotatePicture
         }
         return least;
     }
+
+    /// <summary>Fails when a tile of a turning picture looks nearly the same turned, so that nobody could tell its right way up.</summary>
+    public static void checkShowsWhichWayIsUp(SKBitmap tiles, int cols, int rows, int tile, float least)
+    {
+        var weak = new List<string>();
+        for (int row = 0; row < rows; row++)
+        {
+            for (int col = 0; col < cols; col++)
+            {
+                float d = turnDistinctness(tiles, col, row, tile);
+                if (d < least) weak.Add($"({col}, {row}): {d:0.0}");
+            }
+        }
+        if (weak.Count > 0) throw new InvalidOperationException("Turning tiles that look alike turned: " + string.Join(", ", weak));
+    }
 }

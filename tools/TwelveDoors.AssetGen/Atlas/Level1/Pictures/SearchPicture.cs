@@ -100,43 +100,14 @@ public sealed class SearchPicture
     /// The thing painted centred in an icon, as large as it can be while every pixel of it stays inside the circle
     /// of <see cref="REACH"/> round the centre (its circle in the puzzle is a little larger).
     /// </summary>
-    internal static SKBitmap icon((string name, PropPainter paint, SKColor colour) thing)
-    {
-        for (float r = THING_RADIUS; ; r -= 1)
-        {
-            var bitmap = new SKBitmap(new SKImageInfo(ICON_SIZE, ICON_SIZE, SKColorType.Rgba8888, SKAlphaType.Premul));
-            using (var canvas = new SKCanvas(bitmap))
-            {
-                canvas.Clear(SKColors.Transparent);
-                thing.paint(canvas, ICON_SIZE / 2f, ICON_SIZE / 2f, r, thing.colour);
-                canvas.Flush();
-            }
-            if (reach(bitmap) <= REACH || r <= 12) return bitmap;
-            bitmap.Dispose();
-        }
-    }
+    internal static SKBitmap icon((string name, PropPainter paint, SKColor colour) thing) =>
+        IconFit.fitted(thing.paint, thing.colour, ICON_SIZE, THING_RADIUS, REACH);
 
     /// <summary>A thing painted into an icon by the same rule, for another picture's own things.</summary>
     public static SKBitmap iconOf(PropPainter paint, SKColor colour) => icon(("", paint, colour));
 
     /// <summary>How far an icon's painted pixels reach from its centre.</summary>
     private const float REACH = 30;
-
-    private static float reach(SKBitmap bitmap)
-    {
-        ReadOnlySpan<byte> px = bitmap.GetPixelSpan();
-        float most = 0;
-        for (int y = 0; y < bitmap.Height; y++)
-        {
-            for (int x = 0; x < bitmap.Width; x++)
-            {
-                if (px[(y * bitmap.Width + x) * 4 + 3] == 0) continue;
-                float dx = x + 0.5f - bitmap.Width / 2f, dy = y + 0.5f - bitmap.Height / 2f;
-                most = Math.Max(most, MathF.Sqrt(dx * dx + dy * dy));
-            }
-        }
-        return most;
-    }
 
     /// <summary>The name of object i's thing (for the review pictures).</summary>
     public string nameOf(int index) => thingFor(index).name;

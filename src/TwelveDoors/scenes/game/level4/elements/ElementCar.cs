@@ -70,14 +70,9 @@ public sealed class ElementCar : SElement
     public override bool hitTest(int hitX, int hitY)
     {
         int sx = level.screenX(x);
-        if (itemKey.hitTest(hitX, hitY, sx, y))
+        if (FloorItem.pickUp(game, itemKey, hitX, hitY, sx, y, C.INVENTORY_KEY_10, C.STATE_CAR_KEY_TAKEN))
         {
-            playSound(game.gameSounds?.keyPick);
             keyTaken = true;
-            itemKey.setActive(false);
-            game.inventory.addItem(C.INVENTORY_KEY_10);
-            game.setState(C.STATE_CAR_KEY_TAKEN, 1);
-            game.saveState(true);
             return true;
         }
         int[] ids = hitAreasList.hitTest(hitX, hitY, sx, y);
