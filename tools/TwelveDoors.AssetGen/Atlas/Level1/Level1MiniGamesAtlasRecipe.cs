@@ -34,16 +34,7 @@ public sealed partial class Level1MiniGamesAtlasRecipe : AtlasRecipe
 
     protected override void draw(AtlasBuilder b)
     {
-        foreach (Level1Puzzles.BuiltDifferences d in Level1Puzzles.differences)
-        {
-            int n = d.picture.layout.picture;
-            b.picture("pic" + n, d.image.Width, d.image.Height, c => c.DrawBitmap(d.image, 0, 0));
-            for (int i = 0; i < d.patches.Length; i++)
-            {
-                SKBitmap patch = d.patches[i];
-                b.picture("pic" + n + "_" + (i + 1), patch.Width, patch.Height, c => c.DrawBitmap(patch, 0, 0));
-            }
-        }
+        foreach (BuiltDifferences d in Level1Puzzles.differences) d.drawInto(b);
 
         SearchPicture search = Level1Puzzles.search;
         b.picture("pic7", search.width, search.height, c => c.DrawBitmap(search.image, 0, 0));

@@ -1,3 +1,4 @@
+using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Level1;
 using TwelveDoors.graphics;
@@ -18,16 +19,7 @@ public sealed class Level2MiniGamesAtlasRecipe : AtlasRecipe
 
     protected override void draw(AtlasBuilder b)
     {
-        foreach (Level2Puzzles.BuiltDifferences d in Level2Puzzles.differences)
-        {
-            int n = d.picture.layout.picture;
-            b.picture("pic" + n, d.image.Width, d.image.Height, c => c.DrawBitmap(d.image, 0, 0));
-            for (int i = 0; i < d.patches.Length; i++)
-            {
-                SKBitmap patch = d.patches[i];
-                b.picture("pic" + n + "_" + (i + 1), patch.Width, patch.Height, c => c.DrawBitmap(patch, 0, 0));
-            }
-        }
+        foreach (BuiltDifferences d in Level2Puzzles.differences) d.drawInto(b);
         var search = Level2Puzzles.search;
         b.picture("pic10", search.width, search.height, c => c.DrawBitmap(search.image, 0, 0));
         for (int i = 0; i < search.icons.Length; i++)
