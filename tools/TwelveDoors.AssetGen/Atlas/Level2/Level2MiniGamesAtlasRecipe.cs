@@ -30,7 +30,6 @@ public sealed class Level2MiniGamesAtlasRecipe : AtlasRecipe
         using (SKBitmap tiles = Level2Puzzles.swap(Level2Puzzles.SWAP_TILE))
         {
             float least = Level2Puzzles.leastTileDifference(tiles, Level2Puzzles.SWAP_TILE);
-            Console.WriteLine($"swap tiles differ by at least {least:0.0}");
             if (least < MIN_TILE_DIFFERENCE) throw new InvalidOperationException($"Swap tiles too alike: {least:0.0}");
             b.frames(AtlasRegions.LEVEL2_PUZZLE_PIC5, Level2Puzzles.SWAP_TILE, Level2Puzzles.SWAP_TILE,
                 (c, f) => Level2Puzzles.drawTile(c, tiles, f, Level2Puzzles.SWAP_TILE));

@@ -38,7 +38,7 @@ public static class Level2Puzzles
     };
 
     private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built =
-        new(() => DIFFERENCES.Select(d => layoutOf(d.picture, d.table)).Select(l => BuiltDifferences.build(l, themeFor(l))).ToList());
+        new(() => DIFFERENCES.AsParallel().AsOrdered().Select(d => layoutOf(d.picture, d.table)).Select(l => BuiltDifferences.build(l, themeFor(l))).ToList());
 
     public static IReadOnlyList<BuiltDifferences> differences => built.Value;
 
