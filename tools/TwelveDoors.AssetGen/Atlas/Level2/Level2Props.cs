@@ -329,9 +329,16 @@ public static class Level2Props
         // The key lies in the mouth round (0, 223) of the element: (125, 133) here.
         float mx = ElementDinoHead.KEY_CIRCLE.x - ElementDinoHead.HEAD_POSITION.X, my = ElementDinoHead.KEY_CIRCLE.y - ElementDinoHead.HEAD_POSITION.Y;
         SKColor skin = new(0xE8, 0x7A, 0x3A);
-        using (SKPath neck = Shapes.roundRect(new SKRect(mx + 20, my + 10, HEAD_WIDTH - 12, HEAD_HEIGHT - 6), 30))
+        // The neck rises from the stand (under the middle of the head) to the back of the skull, with a bronze
+        // collar where it sits on the stand.
+        using (SKPath neck = Shapes.polygon(18, new SKPoint(mx + 20, my - 30), new SKPoint(mx + 112, my - 70), new SKPoint(mx + 52, HEAD_HEIGHT - 2),
+                   new SKPoint(mx - 42, HEAD_HEIGHT - 2)))
         {
             Level2Style.flat(c, neck, Palette.darker(skin, 0.1f), INK);
+        }
+        using (SKPath collar = Shapes.roundRect(new SKRect(mx - 48, HEAD_HEIGHT - 20, mx + 58, HEAD_HEIGHT - 3), 6))
+        {
+            Level2Style.flat(c, collar, Level2Style.BRONZE, 2.5f, true);
         }
         if (open)
         {
