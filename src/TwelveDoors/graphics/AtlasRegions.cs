@@ -654,7 +654,7 @@ public static class AtlasRegions
     /// <summary>The small clock on the box, 36 x 56 at (−78, 371), its face's centre at (−60, 399).</summary>
     public static readonly AtlasRegion LEVEL2_BOX_CLOCKS = new("box_clocks", 1, 1);
 
-    /// <summary>The small clock's hands, 16 x 40 (frames 8 x 40), pointing up, pivot (0.5, 0.9): frame 0 the hour hand, 1 the minute hand.</summary>
+    /// <summary>The small clock's hands, 16 x 18 (frames 8 x 18), pointing up, pivot (0.5, 0.9): frame 0 the hour hand, 1 the minute hand.</summary>
     public static readonly AtlasRegion LEVEL2_BOX_CLOCKS_ARROWS = new("box_clocks_arrows", 2, 1);
 
     /// <summary>The code paper leaning on the box, 46 x 40 at (24, 385).</summary>
@@ -672,19 +672,19 @@ public static class AtlasRegions
     /// <summary>The doorway behind the leaf, 350 x 500 at (−175, 111).</summary>
     public static readonly AtlasRegion LEVEL2_DOOR_BACK = new("door_back", 1, 1);
 
-    /// <summary>A horizontal bone bar holding a row of locks, 130 x 26 (three places, see level2.ElementDoor.BARS).</summary>
+    /// <summary>A horizontal bone holding a row of locks, 130 x 26 (three places, see level2.ElementDoor.BARS).</summary>
     public static readonly AtlasRegion LEVEL2_DOOR_STICK1 = new("door_stick1", 1, 1);
 
-    /// <summary>The bar across the top of the leaf holding locks 6, 11 and 13, 110 x 120 at (−20, 94) … as an upright bone.</summary>
+    /// <summary>The upright bone holding locks 6, 11 and 13 at the top of the leaf, 32 x 100 at (−20, 94).</summary>
     public static readonly AtlasRegion LEVEL2_DOOR_STICK2 = new("door_stick2", 1, 1);
 
     /// <summary>Locks 1 .. 13, 2 x 1 (frame 0 closed, 1 open), each frame centred on the lock's circle; lock 12 the keypad.</summary>
     public static readonly AtlasRegion[] LEVEL2_LOCKS = Enumerable.Range(1, 13).Select(k => new AtlasRegion("lock" + k, 2, 1)).ToArray();
 
-    /// <summary>The dinosaur head on its table, 250 x 230 (frames 250 x 230) at (−125, 90): frame 0 mouth shut, 1 open.</summary>
+    /// <summary>The dinosaur head, 500 x 230 (frames 250 x 230) at (−125, 90): frame 0 mouth shut, 1 open round the key's place.</summary>
     public static readonly AtlasRegion LEVEL2_DINO_HEAD = new("dino_head", 2, 1);
 
-    /// <summary>The little table under the head, 92 x 260 at (−46, 308), a blank plate where "REX" is printed at (0, 320).</summary>
+    /// <summary>The stand under the head, 92 x 280 at (−46, 308), a blank plate where "REX" is printed at (0, 320).</summary>
     public static readonly AtlasRegion LEVEL2_DINO_HEAD_TABLE = new("dino_head_table", 1, 1);
 
     /// <summary>Key 10 in the open mouth, 56 x 30 at (−28, 209).</summary>

@@ -20,18 +20,9 @@ public static class PuzzleArt
     }
 
     /// <summary>Each differences picture as "picN" and its patches as "picN_1" ...</summary>
-    public static void differences(AtlasBuilder b, IEnumerable<Level1Puzzles.BuiltDifferences> pictures)
+    public static void differences(AtlasBuilder b, IEnumerable<BuiltDifferences> pictures)
     {
-        foreach (Level1Puzzles.BuiltDifferences d in pictures)
-        {
-            int n = d.picture.layout.picture;
-            b.picture("pic" + n, d.image.Width, d.image.Height, c => c.DrawBitmap(d.image, 0, 0));
-            for (int i = 0; i < d.patches.Length; i++)
-            {
-                SKBitmap patch = d.patches[i];
-                b.picture("pic" + n + "_" + (i + 1), patch.Width, patch.Height, c => c.DrawBitmap(patch, 0, 0));
-            }
-        }
+        foreach (BuiltDifferences d in pictures) d.drawInto(b);
     }
 
     /// <summary>A search picture's icons as name_1 .. name_n.</summary>

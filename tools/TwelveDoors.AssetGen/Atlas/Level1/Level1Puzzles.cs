@@ -39,24 +39,8 @@ public static class Level1Puzzles
         _ => new FarmTheme(l.width, l.height),
     };
 
-    /// <summary>A differences picture with its base look and its patches, rendered once.</summary>
-    public sealed class BuiltDifferences
-    {
-        public required DiffPicture picture;
-        public required SKBitmap image;
-        public required SKBitmap[] patches;
-    }
-
-    /// <summary>A differences picture of a layout and a theme, rendered with its patches.</summary>
-    public static BuiltDifferences build(DiffLayout layout, Theme theme)
-    {
-        var picture = new DiffPicture(layout, theme);
-        SKBitmap image = picture.render();
-        var patches = Enumerable.Range(0, layout.patches.Length).Select(i => picture.patch(image, i)).ToArray();
-        return new BuiltDifferences { picture = picture, image = image, patches = patches };
-    }
-
-    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built = new(() => DIFFERENCES.Select(l => build(l, themeFor(l))).ToList());
+    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built =
+        new(() => DIFFERENCES.Select(l => BuiltDifferences.build(l, themeFor(l))).ToList());
 
     public static IReadOnlyList<BuiltDifferences> differences => built.Value;
 

@@ -1,3 +1,4 @@
+using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Level1;
 using TwelveDoors.graphics;
@@ -18,16 +19,7 @@ public sealed class Level2MiniGamesAtlasRecipe : AtlasRecipe
 
     protected override void draw(AtlasBuilder b)
     {
-        foreach (Level2Puzzles.BuiltDifferences d in Level2Puzzles.differences)
-        {
-            int n = d.picture.layout.picture;
-            b.picture("pic" + n, d.image.Width, d.image.Height, c => c.DrawBitmap(d.image, 0, 0));
-            for (int i = 0; i < d.patches.Length; i++)
-            {
-                SKBitmap patch = d.patches[i];
-                b.picture("pic" + n + "_" + (i + 1), patch.Width, patch.Height, c => c.DrawBitmap(patch, 0, 0));
-            }
-        }
+        foreach (BuiltDifferences d in Level2Puzzles.differences) d.drawInto(b);
         var search = Level2Puzzles.search;
         b.picture("pic10", search.width, search.height, c => c.DrawBitmap(search.image, 0, 0));
         for (int i = 0; i < search.icons.Length; i++)
@@ -38,7 +30,6 @@ public sealed class Level2MiniGamesAtlasRecipe : AtlasRecipe
         using (SKBitmap tiles = Level2Puzzles.swap(Level2Puzzles.SWAP_TILE))
         {
             float least = Level2Puzzles.leastTileDifference(tiles, Level2Puzzles.SWAP_TILE);
-            Console.WriteLine($"swap tiles differ by at least {least:0.0}");
             if (least < MIN_TILE_DIFFERENCE) throw new InvalidOperationException($"Swap tiles too alike: {least:0.0}");
             b.frames(AtlasRegions.LEVEL2_PUZZLE_PIC5, Level2Puzzles.SWAP_TILE, Level2Puzzles.SWAP_TILE,
                 (c, f) => Level2Puzzles.drawTile(c, tiles, f, Level2Puzzles.SWAP_TILE));

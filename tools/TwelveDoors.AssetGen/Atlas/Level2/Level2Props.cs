@@ -329,25 +329,32 @@ public static class Level2Props
         // The key lies in the mouth round (0, 223) of the element: (125, 133) here.
         float mx = ElementDinoHead.KEY_CIRCLE.x - ElementDinoHead.HEAD_POSITION.X, my = ElementDinoHead.KEY_CIRCLE.y - ElementDinoHead.HEAD_POSITION.Y;
         SKColor skin = new(0xE8, 0x7A, 0x3A);
-        using (SKPath neck = Shapes.roundRect(new SKRect(mx + 20, my + 10, HEAD_WIDTH - 12, HEAD_HEIGHT - 6), 30))
+        // The neck rises from the stand (under the middle of the head) to the back of the skull, with a bronze
+        // collar where it sits on the stand.
+        using (SKPath neck = Shapes.polygon(18, new SKPoint(mx + 20, my - 30), new SKPoint(mx + 112, my - 70), new SKPoint(mx + 52, HEAD_HEIGHT - 2),
+                   new SKPoint(mx - 42, HEAD_HEIGHT - 2)))
         {
             Level2Style.flat(c, neck, Palette.darker(skin, 0.1f), INK);
         }
+        using (SKPath collar = Shapes.roundRect(new SKRect(mx - 48, HEAD_HEIGHT - 20, mx + 58, HEAD_HEIGHT - 3), 6))
+        {
+            Level2Style.flat(c, collar, Level2Style.BRONZE, 2.5f, true);
+        }
         if (open)
         {
-            using SKPath mouth = Shapes.polygon(6, new SKPoint(14, my - 30), new SKPoint(mx + 60, my - 10), new SKPoint(mx + 60, my + 20), new SKPoint(20, my + 52));
+            using SKPath mouth = Shapes.polygon(6, new SKPoint(8, my - 46), new SKPoint(mx + 66, my - 8), new SKPoint(mx + 66, my + 22), new SKPoint(14, my + 62));
             Level2Style.flat(c, mouth, new SKColor(0x7A, 0x1F, 0x2A), INK);
             using SKPath tongue = Shapes.oval(new SKRect(mx - 50, my + 6, mx + 40, my + 30));
             Kit.fill(c, tongue, new SKColor(0xE0, 0x5A, 0x6A));
         }
-        float jawTurn = open ? 24 : 0;
+        float jawTurn = open ? -24 : 0;
         c.Save();
         c.RotateDegrees(jawTurn, mx + 60, my + 12);
         using (SKPath jaw = Shapes.roundRect(new SKRect(16, my + 6, mx + 80, my + 34), 14)) Level2Style.flat(c, jaw, Palette.lighter(skin, 0.12f), INK);
         teeth(c, 26, mx + 40, my + 8, false);
         c.Restore();
         c.Save();
-        c.RotateDegrees(open ? -14 : 0, mx + 60, my);
+        c.RotateDegrees(open ? 16 : 0, mx + 60, my);
         using (SKPath skull = Shapes.union(Shapes.roundRect(new SKRect(6, my - 56, mx + 90, my + 10), 30), Shapes.circle(mx + 56, my - 44, 46)))
         {
             Kit.shadow(c, skull, INK, 4, 4);
@@ -422,23 +429,40 @@ public static class Level2Props
         }
         // The tail, rising to the right, and the spine to the neck.
         SKPoint[] spine = { p(160, 250), p(130, 300), p(90, 340), p(40, 340), p(-10, 300), p(-40, 240), p(-60, 190), p(-80, 165) };
-        for (int i = 0; i < spine.Length - 1; i++) bone(c, spine[i], spine[i + 1], 16 - i * 0.6f);
+        for (int i = 0; i < spine.Length - 1; i++) bone(c, spine[i], spine[i + 1], 20 - i * 0.8f);
         for (int i = 0; i < 5; i++)
         {
             // Ribs hang from the back.
             SKPoint top = p(50 - i * 22, 336 - i * 16 + (i > 2 ? (i - 2) * -10 : 0));
             SKPoint bottom = p(40 - i * 26, 420 - i * 22);
-            using SKPath rib = Shapes.bar(top, bottom, 9);
+            using SKPath rib = Shapes.bar(top, bottom, 11);
             Level2Style.flat(c, rib, Level2Style.BONE, 2.2f);
         }
-        // The short arm: upper arm from the chest to the bare wrist at the hand's pivot.
+        // The short arm: upper arm and forearm from the chest to the bare wrist at the hand's pivot, where a
+        // dashed outline shows the hand that is missing.
         SKPoint wrist = p(ElementDinoSkull.HAND_PIVOT.X, ElementDinoSkull.HAND_PIVOT.Y);
-        bone(c, p(-20, 240), wrist, 12);
-        using (SKPath socket = Shapes.circle(wrist.X, wrist.Y, 7)) Level2Style.flat(c, socket, Level2Style.BONE_DARK, 2);
+        SKPoint elbow = p(ElementDinoSkull.HAND_PIVOT.X + 40, ElementDinoSkull.HAND_PIVOT.Y + 34);
+        bone(c, p(-10, 262), elbow, 14);
+        bone(c, elbow, wrist, 12);
+        using (SKPath socket = Shapes.ring(wrist.X, wrist.Y, 9, 4)) Level2Style.flat(c, socket, Level2Style.BONE_DARK, 2);
+        using (var ghost = Kit.strokePaint(Palette.withAlpha(Palette.INK, 0.45f), 3))
+        {
+            ghost.PathEffect = SKPathEffect.CreateDash(new[] { 9f, 7f }, 0);
+            float len = ElementDinoSkull.HAND_LENGTH;
+            using var outlinePath = new SKPath();
+            outlinePath.AddRoundRect(new SKRect(wrist.X - 12, wrist.Y + 10, wrist.X + 12, wrist.Y + len * 0.42f), 8, 8);
+            outlinePath.AddOval(new SKRect(wrist.X - 26, wrist.Y + len * 0.4f, wrist.X + 26, wrist.Y + len * 0.64f));
+            for (int f = -1; f <= 1; f++)
+            {
+                outlinePath.MoveTo(wrist.X + f * 15, wrist.Y + len * 0.6f);
+                outlinePath.LineTo(wrist.X + f * 22, wrist.Y + len - 4);
+            }
+            c.DrawPath(outlinePath, ghost);
+        }
         // The skull: upper jaw with teeth; the lower jaw is its own sprite, hinged at its top-right corner.
         SKPoint hinge = p(ElementDinoSkull.JAW_POSITION.X + JAW_WIDTH, ElementDinoSkull.JAW_POSITION.Y);
-        using (SKPath skull = Shapes.union(Shapes.roundRect(new SKRect(p(-286, 0).X, p(0, 130).Y, hinge.X + 14, hinge.Y + 4), 26),
-                   Shapes.circle(hinge.X - 30, hinge.Y - 34, 36)))
+        using (SKPath skull = Shapes.union(Shapes.roundRect(new SKRect(p(-288, 0).X, 8, hinge.X + 14, hinge.Y + 4), 24),
+                   Shapes.roundRect(new SKRect(hinge.X - 80, 4, hinge.X + 22, hinge.Y + 4), 34)))
         {
             Kit.shadow(c, skull, INK, 4, 4);
             Level2Style.flat(c, skull, Level2Style.BONE, INK, true);
@@ -448,9 +472,10 @@ public static class Level2Props
             using SKPath t = Shapes.polygon(1, new SKPoint(x, hinge.Y + 2), new SKPoint(x + 11, hinge.Y + 2), new SKPoint(x + 5, hinge.Y + 16));
             Level2Style.flat(c, t, Palette.WHITE, 1.5f);
         }
-        using (SKPath eye = Shapes.circle(hinge.X - 40, hinge.Y - 36, 14)) Kit.fill(c, eye, new SKColor(0x3A, 0x2A, 0x30));
-        using (SKPath hole = Shapes.oval(new SKRect(hinge.X - 110, hinge.Y - 34, hinge.X - 70, hinge.Y - 14))) Kit.fill(c, hole, new SKColor(0x3A, 0x2A, 0x30));
-        using (SKPath nose = Shapes.oval(new SKRect(p(-276, 0).X, hinge.Y - 44, p(-256, 0).X, hinge.Y - 34))) Kit.fill(c, nose, new SKColor(0x3A, 0x2A, 0x30));
+        var dark = new SKColor(0x3A, 0x2A, 0x30);
+        using (SKPath eye = Shapes.circle(hinge.X - 34, hinge.Y - 34, 14)) Kit.fill(c, eye, dark);
+        using (SKPath hole = Shapes.oval(new SKRect(hinge.X - 112, hinge.Y - 36, hinge.X - 70, hinge.Y - 16))) Kit.fill(c, hole, dark);
+        using (SKPath nose = Shapes.oval(new SKRect(p(-276, 0).X, hinge.Y - 44, p(-256, 0).X, hinge.Y - 34))) Kit.fill(c, nose, dark);
     }
 
     /// <summary>The lower jaw, hinged at its top-right corner, with its teeth along the top; a glint of key 11 shows inside at its front.</summary>

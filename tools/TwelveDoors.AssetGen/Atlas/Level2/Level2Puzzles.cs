@@ -38,21 +38,8 @@ public static class Level2Puzzles
         _ => new CaveTheme(l.width, l.height),
     };
 
-    public sealed class BuiltDifferences
-    {
-        public required DiffPicture picture;
-        public required SKBitmap image;
-        public required SKBitmap[] patches;
-    }
-
-    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built = new(() => DIFFERENCES.Select(d =>
-    {
-        DiffLayout l = layoutOf(d.picture, d.table);
-        var picture = new DiffPicture(l, themeFor(l));
-        SKBitmap image = picture.render();
-        var patches = Enumerable.Range(0, l.patches.Length).Select(i => picture.patch(image, i)).ToArray();
-        return new BuiltDifferences { picture = picture, image = image, patches = patches };
-    }).ToList());
+    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built =
+        new(() => DIFFERENCES.AsParallel().AsOrdered().Select(d => layoutOf(d.picture, d.table)).Select(l => BuiltDifferences.build(l, themeFor(l))).ToList());
 
     public static IReadOnlyList<BuiltDifferences> differences => built.Value;
 

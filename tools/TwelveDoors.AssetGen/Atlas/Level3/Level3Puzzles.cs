@@ -38,17 +38,11 @@ public static class Level3Puzzles
         _ => new RoyalGardenTheme(l.width, l.height),
     };
 
-    private static readonly Lazy<IReadOnlyList<Level1Puzzles.BuiltDifferences>> built = new(() => DIFFERENCES.Select(l =>
-    {
-        var picture = new DiffPicture(l, themeFor(l));
-        SKBitmap image = picture.render();
-        var patches = Enumerable.Range(0, l.patches.Length).Select(i => picture.patch(image, i)).ToArray();
-        return new Level1Puzzles.BuiltDifferences { picture = picture, image = image, patches = patches };
-    }).ToList());
+    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built = new(() => DIFFERENCES.Select(l => BuiltDifferences.build(l, themeFor(l))).ToList());
 
-    public static IReadOnlyList<Level1Puzzles.BuiltDifferences> differences => built.Value;
+    public static IReadOnlyList<BuiltDifferences> differences => built.Value;
 
-    public static Level1Puzzles.BuiltDifferences differencesOf(int picture) => differences.First(d => d.picture.layout.picture == picture);
+    public static BuiltDifferences differencesOf(int picture) => differences.First(d => d.picture.layout.picture == picture);
 
     private static readonly Lazy<Level3Search> searchPicture = new(() => new Level3Search());
 

@@ -21,16 +21,7 @@ public sealed class Level4MiniGamesAtlasRecipe : AtlasRecipe
 
     protected override void draw(AtlasBuilder b)
     {
-        foreach (Level1Puzzles.BuiltDifferences d in Level4Puzzles.differences)
-        {
-            int n = d.picture.layout.picture;
-            b.picture("pic" + n, d.image.Width, d.image.Height, c => c.DrawBitmap(d.image, 0, 0));
-            for (int i = 0; i < d.patches.Length; i++)
-            {
-                SKBitmap patch = d.patches[i];
-                b.picture("pic" + n + "_" + (i + 1), patch.Width, patch.Height, c => c.DrawBitmap(patch, 0, 0));
-            }
-        }
+        Level.PuzzleArt.differences(b, Level4Puzzles.differences);
         foreach (int n in new[] { 1, 6, 9 })
         {
             HiddenThings search = Level4Puzzles.search(n);

@@ -3,7 +3,6 @@ using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
 using TwelveDoors.AssetGen.Atlas.Style;
 using TwelveDoors.scenes.game.level4.minigames;
 using P = TwelveDoors.AssetGen.Atlas.Level1.Pictures.Props;
-using BuiltDifferences = TwelveDoors.AssetGen.Atlas.Level1.Level1Puzzles.BuiltDifferences;
 using T = TwelveDoors.AssetGen.Atlas.Level4.ToyProps;
 
 namespace TwelveDoors.AssetGen.Atlas.Level4;
@@ -36,7 +35,7 @@ public static class Level4Puzzles
     };
 
     private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built =
-        new(() => DIFFERENCES.AsParallel().AsOrdered().Select(l => Level1.Level1Puzzles.build(l, themeFor(l))).ToList());
+        new(() => DIFFERENCES.AsParallel().AsOrdered().Select(l => BuiltDifferences.build(l, themeFor(l))).ToList());
 
     public static IReadOnlyList<BuiltDifferences> differences => built.Value;
 

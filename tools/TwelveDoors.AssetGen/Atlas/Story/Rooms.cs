@@ -24,8 +24,8 @@ public static class Rooms
         // walnut door themselves (Level1Miniature); red stays its colour in the storybook frame and the last room's
         // row of doors.
         new(Palette.lighter(Level1.Level1Style.WALL, 0.25f), Level1.Level1Style.WALL, WallPattern.Stripes, Level1.Level1Style.WALL_STRIPE, FloorKind.Boards, Level1.Level1Style.FLOOR, Level1.Level1Style.FLOOR_DARK, Palette.RED),
-        // 2: dinosaur bones.
-        new(new SKColor(0xD4, 0xF0, 0xC0), new SKColor(0xA6, 0xDA, 0x8E), WallPattern.Leaves, new SKColor(0x8C, 0xCC, 0x72), FloorKind.Stone, new SKColor(0xD8, 0xC3, 0x9A), new SKColor(0xC4, 0xAC, 0x80), Palette.GREEN),
+        // 2: dinosaur bones: the hall's terracotta sandstone blocks, slate flagstones and teal door.
+        new(new SKColor(0xF2, 0xC4, 0x9C), new SKColor(0xE6, 0xA8, 0x7C), WallPattern.Bricks, new SKColor(0xC9, 0x85, 0x5E), FloorKind.Stone, new SKColor(0x7C, 0x8C, 0x94), new SKColor(0x61, 0x70, 0x79), new SKColor(0x3F, 0x8F, 0x88)),
         // 3: the knight's hall.
         new(new SKColor(0xC9, 0xD6, 0xEE), new SKColor(0xA3, 0xB4, 0xD8), WallPattern.Stones, new SKColor(0x8E, 0xA0, 0xC8), FloorKind.Carpet, new SKColor(0xD8, 0x4C, 0x4C), new SKColor(0xB8, 0x36, 0x3E), Palette.BLUE),
         // 4: cars and planes.

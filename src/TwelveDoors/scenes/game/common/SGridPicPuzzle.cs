@@ -38,6 +38,19 @@ public abstract class SGridPicPuzzle : SMiniGame
     {
     }
 
+    /// <summary>
+    /// A level's grid picture in one step: the picture from the level's puzzle atlas cut into the model's grid, the
+    /// frame from the shared puzzle atlas, their points, then <see cref="initialize"/>. Needs the model.
+    /// </summary>
+    protected void setupGrid(TexturesAtlas? puzzleAtlas, TexturesAtlas? sharedAtlas, string picName, AtlasRegion frame, Vector2 frameAt, Vector2 picAt)
+    {
+        picSprite = new SimpleSprite(puzzleAtlas, picName, gridModel.width, gridModel.height);
+        frameSprite = Sprites.cut(sharedAtlas, frame);
+        framePosition = frameAt;
+        picPosition = picAt;
+        initialize();
+    }
+
     protected abstract SModelGridPic gridModel { get; }
 
     protected static int centreX => GameManager.GAME_WIDTH / 2;

@@ -181,6 +181,21 @@ public class Level2ContentTests
         Assert.Equal(C.STATE_LOCK_12, keypad.settingsStateId);
     }
 
+    /// <summary>The box's little dinosaur hops when tapped; a tap on the picture above the box is not the box's.</summary>
+    [Fact]
+    public void TheToyDinosaurHopsAndThePictureAboveTheBoxLetsTheTapGoOn()
+    {
+        var player = start();
+        var box = player.element<ElementPic4>();
+        player.scrollTo(player.target(K.KIND_PIC_4, "HIT_TIME").X);
+        Vector2 time = player.onScreen(player.target(K.KIND_PIC_4, "HIT_TIME"));
+        Assert.False(box.hitTest((int)time.X, (int)time.Y));
+        var (dx, dy, _) = ElementPic4.CIRCLES[ElementPic4.HIT_DINO];
+        player.host.tap(player.onScreen(new Vector2(box.x + dx, dy - 30)));
+        Assert.True(box.itemDino.ySpeed < 0 || box.itemDino.yOffset < 0);
+        Assert.False(player.game.miniGameManager.isActive());
+    }
+
     // ---- the dinosaur head ----
 
     [Fact]

@@ -325,3 +325,31 @@ public sealed class DiffPicture
         return result;
     }
 }
+
+/// <summary>A differences picture rendered once with its base look and its patches, as a level's atlases draw it.</summary>
+public sealed class BuiltDifferences
+{
+    public required DiffPicture picture;
+    public required SKBitmap image;
+    public required SKBitmap[] patches;
+
+    public static BuiltDifferences build(DiffLayout layout, Theme theme)
+    {
+        var picture = new DiffPicture(layout, theme);
+        SKBitmap image = picture.render();
+        var patches = Enumerable.Range(0, layout.patches.Length).Select(i => picture.patch(image, i)).ToArray();
+        return new BuiltDifferences { picture = picture, image = image, patches = patches };
+    }
+
+    /// <summary>The picture as "picK" and its patches as "picK_1" .. "picK_n".</summary>
+    public void drawInto(AtlasBuilder b)
+    {
+        int n = picture.layout.picture;
+        b.picture("pic" + n, image.Width, image.Height, c => c.DrawBitmap(image, 0, 0));
+        for (int i = 0; i < patches.Length; i++)
+        {
+            SKBitmap patch = patches[i];
+            b.picture("pic" + n + "_" + (i + 1), patch.Width, patch.Height, c => c.DrawBitmap(patch, 0, 0));
+        }
+    }
+}

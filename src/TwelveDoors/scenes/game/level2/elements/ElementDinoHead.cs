@@ -10,7 +10,7 @@ namespace TwelveDoors.scenes.game.level2.elements;
 /// A dinosaur head on a table with the name plate "REX". A tap opens its mouth for 30 frames; while it is open,
 /// key 10 can be taken out of it. The key never falls: the head draws it in its mouth.
 /// </summary>
-public sealed class ElementDinoHead : SElement
+public sealed class ElementDinoHead : SElementProp
 {
     public const int HIT_HEAD = 0, HIT_KEY = 1;
 
@@ -29,18 +29,11 @@ public sealed class ElementDinoHead : SElement
 
     public static readonly Vector2 KEY_POSITION = new(-28, 209);
 
-    public readonly Game game;
-    public readonly Level2 level;
-    public readonly SLevelResources resources;
-    public readonly HitAreasList hitAreasList = new();
     public bool keyTaken;
     public int mouthTime;
 
-    public ElementDinoHead(Level2 level, int kind, int x, int y) : base(kind, x, y)
+    public ElementDinoHead(Level2 level, int kind, int x, int y) : base(level, kind, x, y)
     {
-        this.level = level;
-        game = level.game;
-        resources = level.levelResources;
         hitAreasList.add(HIT_HEAD, new Vector2(HEAD_CIRCLE.x, HEAD_CIRCLE.y), HEAD_CIRCLE.radius);
         hitAreasList.add(HIT_KEY, new Vector2(KEY_CIRCLE.x, KEY_CIRCLE.y), KEY_CIRCLE.radius);
         keyTaken = game.getState(C.STATE_DINO_HEAD_KEY_TAKEN) == 1;
@@ -49,7 +42,7 @@ public sealed class ElementDinoHead : SElement
     /// <summary>A shut mouth opens; an open one gives up its key at the key's spot.</summary>
     public override bool hitTest(int hitX, int hitY)
     {
-        int[] ids = hitAreasList.hitTest(hitX, hitY, level.screenX(x), y);
+        int[] ids = hitAreasList.hitTest(hitX, hitY, screenX, y);
         if (mouthTime == 0 && Common.findArrayValue(ids, HIT_HEAD) >= 0)
         {
             if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.dino, false);
@@ -73,7 +66,7 @@ public sealed class ElementDinoHead : SElement
     public override void redraw(GameCanvas canvas, int layerId)
     {
         if (layerId != 0) return;
-        int sx = level.screenX(x);
+        int sx = screenX;
         resources.sprite("dino_head")?.draw(canvas, sx + HEAD_POSITION.X, y + HEAD_POSITION.Y, mouthTime > 0 ? 1 : 0);
         resources.sprite("dino_head_table")?.draw(canvas, sx + TABLE_POSITION.X, y + TABLE_POSITION.Y, 0);
         game.resourcesManager.defaultFont?.textOut(canvas, sx, y + NAME_Y, NAME, 0, 0, DrawFont.ALIGN_CENTER, NAME_SCALE);

@@ -13,7 +13,7 @@ namespace TwelveDoors.scenes.game.level2.elements;
 /// swings back and forth, each half swing half as wide, and the jaw falls shut. The room does not scroll while the
 /// hand is held.
 /// </summary>
-public sealed class ElementDinoSkull : SElement
+public sealed class ElementDinoSkull : SElementProp
 {
     public const int HIT_DINO = 0, HIT_HAND = 1;
 
@@ -44,21 +44,14 @@ public sealed class ElementDinoSkull : SElement
     /// <summary>Key 11 leaves the jaw here and falls, drifting left, to the floor.</summary>
     public const int KEY_START_X = -243, KEY_START_Y = 222, KEY_FLOOR_Y = 630, KEY_SPEED_X = -5;
 
-    public readonly Game game;
-    public readonly Level2 level;
-    public readonly SLevelResources resources;
-    public readonly HitAreasList hitAreasList = new();
     public bool handPlaced, keySearched, keyTaken;
     public float handRotation, handSpeed, mouthRotation;
     public Vector2 handPosition = HAND_PIVOT;
     public bool dragged;
     public readonly ItemDropDown itemKey;
 
-    public ElementDinoSkull(Level2 level, int kind, int x, int y) : base(kind, x, y)
+    public ElementDinoSkull(Level2 level, int kind, int x, int y) : base(level, kind, x, y)
     {
-        this.level = level;
-        game = level.game;
-        resources = level.levelResources;
         foreach (var (cx, cy, r) in SKELETON_CIRCLES) hitAreasList.add(HIT_DINO, new Vector2(cx, cy), r);
         hitAreasList.add(HIT_HAND, HAND_TIP_START, HAND_RADIUS);
         itemKey = new ItemDropDown(resources.dd_items, KEY_START_X, KEY_START_Y, KEY_FLOOR_Y, KEY_SPEED_X);
@@ -86,7 +79,7 @@ public sealed class ElementDinoSkull : SElement
     /// <summary>The lying key; then, with the hand selected, a tap on the skeleton hangs it on.</summary>
     public override bool hitTest(int hitX, int hitY)
     {
-        int sx = level.screenX(x);
+        int sx = screenX;
         if (itemKey.hitTest(hitX, hitY, sx, y))
         {
             playSound(game.gameSounds?.keyPick);
@@ -116,7 +109,7 @@ public sealed class ElementDinoSkull : SElement
 
     public override void update()
     {
-        int sx = level.screenX(x);
+        int sx = screenX;
         GameAction action = game.gameAction;
         Vector2 finger = action.currentPosition;
         if (!dragged && action.action == GameAction.TOUCH_DOWN && handPlaced
@@ -167,7 +160,7 @@ public sealed class ElementDinoSkull : SElement
 
     public override void redraw(GameCanvas canvas, int layerId)
     {
-        int sx = level.screenX(x);
+        int sx = screenX;
         if (layerId == 1)
         {
             itemKey.draw(canvas, sx, y, C.DD_KEY_11);

@@ -26,7 +26,6 @@ public sealed class ModelClocks : IPuzzleModel
         hours = game.getState(C.STATE_CLOCKS_HOURS);
         if (minutes == 0 && hours == 0) (minutes, hours) = (START_MINUTES, START_HOURS);
         gameCompleted = game.getState(C.STATE_CLOCKS_COMPLETED) == 1;
-        if (gameCompleted) (minutes, hours) = (TARGET_MINUTES, TARGET_HOURS);
     }
 
     public void saveTime()
