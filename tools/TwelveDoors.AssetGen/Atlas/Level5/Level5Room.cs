@@ -224,7 +224,7 @@ public static class Level5Room
         using (SKPath frame = Shapes.subtract(Shapes.roundRect(new SKRect(3, 3, width - 3, height - 5), 10), Shapes.roundRect(window, 2)))
         {
             Kit.shadow(c, frame, 3.5f, 4, 4);
-            Level5Style.paint(c, frame, colour, 3.5f, true);
+            Level5Style.paint(c, frame, colour, 3.5f);
         }
         using (var inner = Kit.strokePaint(Palette.INK, 3)) c.DrawRect(window, inner);
         float bx = width / 2f, by = (window.Bottom + height - 5) / 2f, r = Math.Min(16, (height - 5 - window.Bottom) / 2f - 2);
