@@ -15,26 +15,15 @@ public sealed partial class Level1MiniGamesAtlasRecipe : AtlasRecipe
     public Level1MiniGamesAtlasRecipe() : base(AtlasRegions.LEVEL1_MINI_GAMES_ATLAS) { }
 
     /// <summary>Least mean colour difference (0 .. 255) between a turning tile and any of its turned copies.</summary>
-    public const float MIN_TURN_DISTINCTNESS = 14;
+    public const float MIN_TURN_DISTINCTNESS = Level.PuzzleArt.MIN_TURN_DISTINCTNESS;
 
     /// <summary>Fails when a tile of the turning picture looks nearly the same turned, so that nobody could tell its right way up.</summary>
-    private static void checkTilesShowWhichWayIsUp(SKBitmap tiles)
-    {
-        var weak = new List<string>();
-        for (int row = 0; row < ModelPic5.HEIGHT; row++)
-        {
-            for (int col = 0; col < ModelPic5.WIDTH; col++)
-            {
-                float d = RotatePicture.turnDistinctness(tiles, col, row, Level1Puzzles.ROTATE_TILE);
-                if (d < MIN_TURN_DISTINCTNESS) weak.Add($"({col}, {row}): {d:0.0}");
-            }
-        }
-        if (weak.Count > 0) throw new InvalidOperationException("Turning tiles that look alike turned: " + string.Join(", ", weak));
-    }
+    private static void checkTilesShowWhichWayIsUp(SKBitmap tiles) =>
+        Level.PuzzleArt.checkTilesShowWhichWayIsUp(tiles, ModelPic5.WIDTH, ModelPic5.HEIGHT, Level1Puzzles.ROTATE_TILE);
 
     protected override void draw(AtlasBuilder b)
     {
-        foreach (Level1Puzzles.BuiltDifferences d in Level1Puzzles.differences)
+        foreach (Level.PuzzleArt.BuiltDifferences d in Level1Puzzles.differences)
         {
             int n = d.picture.layout.picture;
             b.picture("pic" + n, d.image.Width, d.image.Height, c => c.DrawBitmap(d.image, 0, 0));

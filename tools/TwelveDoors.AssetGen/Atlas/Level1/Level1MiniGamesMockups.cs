@@ -21,7 +21,7 @@ public sealed partial class Level1MiniGamesAtlasRecipe
         using ReviewAtlas? shared = ReviewAtlas.load(output.folder, AtlasRegions.LEVEL_MINI_GAMES_ATLAS);
         using ReviewAtlas? fonts = ReviewAtlas.load(output.folder, AtlasRegions.FONTS_ATLAS);
         var pictures = new List<(string, byte[])>();
-        foreach (Level1Puzzles.BuiltDifferences d in Level1Puzzles.differences)
+        foreach (Level.PuzzleArt.BuiltDifferences d in Level1Puzzles.differences)
         {
             int n = d.picture.layout.picture;
             pictures.Add(($"mock_level1_pic{n}.png", differencesMock(atlas, shared, fonts, d.picture, false)));

@@ -39,25 +39,12 @@ public static class Level1Puzzles
         _ => new FarmTheme(l.width, l.height),
     };
 
-    /// <summary>A differences picture with its base look and its patches, rendered once.</summary>
-    public sealed class BuiltDifferences
-    {
-        public required DiffPicture picture;
-        public required SKBitmap image;
-        public required SKBitmap[] patches;
-    }
+    private static readonly Lazy<IReadOnlyList<Level.PuzzleArt.BuiltDifferences>> built =
+        new(() => DIFFERENCES.Select(l => Level.PuzzleArt.BuiltDifferences.of(l, themeFor(l))).ToList());
 
-    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built = new(() => DIFFERENCES.Select(l =>
-    {
-        var picture = new DiffPicture(l, themeFor(l));
-        SKBitmap image = picture.render();
-        var patches = Enumerable.Range(0, l.patches.Length).Select(i => picture.patch(image, i)).ToArray();
-        return new BuiltDifferences { picture = picture, image = image, patches = patches };
-    }).ToList());
+    public static IReadOnlyList<Level.PuzzleArt.BuiltDifferences> differences => built.Value;
 
-    public static IReadOnlyList<BuiltDifferences> differences => built.Value;
-
-    public static BuiltDifferences differencesOf(int picture) => differences.First(d => d.picture.layout.picture == picture);
+    public static Level.PuzzleArt.BuiltDifferences differencesOf(int picture) => differences.First(d => d.picture.layout.picture == picture);
 
     /// <summary>The search picture's size (its top-left corner is the puzzle's).</summary>
     public const int SEARCH_WIDTH = 628, SEARCH_HEIGHT = 430;

@@ -40,16 +40,7 @@ public static class Level1WallPictures
             Level1Style.flat(c, frame, colour, 3.5f);
         }
         // The picture, scaled to cover the window.
-        float scale = Math.Max(window.Width / image.Width, window.Height / image.Height);
-        float dw = image.Width * scale, dh = image.Height * scale;
-        c.Save();
-        c.ClipRect(window);
-        using (var paint = new SKPaint { IsAntialias = true })
-        using (SKImage img = SKImage.FromBitmap(image))
-        {
-            c.DrawImage(img, SKRect.Create(window.MidX - dw / 2, window.MidY - dh / 2, dw, dh), new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
-        }
-        c.Restore();
+        Level.PuzzleArt.drawCovering(c, image, window);
         using (var edge = Kit.strokePaint(Palette.INK, 3))
         {
             edge.StrokeJoin = SKStrokeJoin.Miter;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using TwelveDoors.AssetGen.Atlas.Level;
 using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
 using TwelveDoors.AssetGen.Atlas.Style;
 using TwelveDoors.scenes.game.common;
@@ -32,24 +33,12 @@ public static class Level5Puzzles
         _ => new HenHouseTheme(l.width, l.height),
     };
 
-    public sealed class BuiltDifferences
-    {
-        public required DiffPicture picture;
-        public required SKBitmap image;
-        public required SKBitmap[] patches;
-    }
+    private static readonly Lazy<IReadOnlyList<PuzzleArt.BuiltDifferences>> built =
+        new(() => DIFFERENCES.AsParallel().AsOrdered().Select(l => PuzzleArt.BuiltDifferences.of(l, themeFor(l))).ToList());
 
-    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built = new(() => DIFFERENCES.AsParallel().AsOrdered().Select(l =>
-    {
-        var picture = new DiffPicture(l, themeFor(l));
-        SKBitmap image = picture.render();
-        var patches = Enumerable.Range(0, l.patches.Length).Select(i => picture.patch(image, i)).ToArray();
-        return new BuiltDifferences { picture = picture, image = image, patches = patches };
-    }).ToList());
+    public static IReadOnlyList<PuzzleArt.BuiltDifferences> differences => built.Value;
 
-    public static IReadOnlyList<BuiltDifferences> differences => built.Value;
-
-    public static BuiltDifferences differencesOf(int picture) => differences.First(d => d.picture.layout.picture == picture);
+    public static PuzzleArt.BuiltDifferences differencesOf(int picture) => differences.First(d => d.picture.layout.picture == picture);
 
     public const int SEARCH_WIDTH = 620, SEARCH_HEIGHT = 430;
 
