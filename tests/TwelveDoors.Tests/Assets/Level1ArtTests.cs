@@ -64,14 +64,7 @@ public class Level1ArtTests
     [InlineData(AtlasRegions.LEVEL1_ROOM_ATLAS)]
     public void EveryTurningTileLooksWrongWhenTurned(string atlasName)
     {
-        LoadedAtlas atlas = LoadedAtlas.load(atlasName);
-        AtlasRegion region = atlas.catalogue.find("pic5")!;
-        Assert.Equal((ModelPic5.WIDTH, ModelPic5.HEIGHT), (region.cols, region.rows));
-        for (int frame = 0; frame < region.totalFrames; frame++)
-        {
-            float d = LevelArtChecks.turnDistinctness(atlas, region, frame);
-            Assert.True(d >= 12, $"{atlasName} pic5 tile {frame} looks nearly the same turned ({d:0.0})");
-        }
+        LevelArtChecks.everyTurningTileLooksWrongWhenTurned(LoadedAtlas.load(atlasName), "pic5", ModelPic5.WIDTH, ModelPic5.HEIGHT);
     }
 
     /// <summary>Key K, in the inventory and on the floor, and lock K are painted in key K's colour, which no other lock has.</summary>

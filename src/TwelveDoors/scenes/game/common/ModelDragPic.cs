@@ -10,10 +10,10 @@ namespace TwelveDoors.scenes.game.common;
 /// </summary>
 public abstract class ModelDragPic : IPuzzleModel
 {
-    public readonly Game game;
+    /// <summary>The solved flag's level state and the pieces' array state.</summary>
+    public int settingsStateId, settingsArrStateId;
 
-    public int settingsStateId;
-    public int settingsArrStateId;
+    public readonly Game game;
 
     /// <summary>Where each piece lies at the start, and each piece's place.</summary>
     public Vector2[] INITIAL_POSITIONS = Array.Empty<Vector2>();

@@ -10,15 +10,8 @@ using K = TwelveDoors.scenes.game.level5.Level5Elements;
 namespace TwelveDoors.Tests.scenes.game.level5;
 
 /// <summary>Level 5's own mechanics through screen taps and drags: the piglets, the hanging picture, the drag picture, the door.</summary>
-public class Level5ContentTests : IDisposable
+public class Level5ContentTests : TempDataFolder
 {
-    private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "twelvedoors-level5-content-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
-    }
-
     private Level5Player open(params (int id, int value)[] states) =>
         new(new LevelHost(LoadedAtlas.assetFolder, dataFolder), s =>
         {
