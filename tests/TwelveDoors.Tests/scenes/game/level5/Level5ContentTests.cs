@@ -256,11 +256,14 @@ public class Level5ContentTests : TempDataFolder
     [Theory]
     [InlineData(new[] { 1, 2, 3 })]
     [InlineData(new int[0])]
+    [InlineData(new[] { -1 })]
     public void AStoredDragPictureOfTheWrongShapeStartsAfresh(int[] stored)
     {
         var p = new Level5Player(new LevelHost(LoadedAtlas.assetFolder, dataFolder), s =>
         {
-            int[] bad = stored.Length == 0 ? Enumerable.Repeat(7, 36).ToArray() : stored;
+            // Flags of 7; or every piece's centre far off to the left of the play area.
+            int[] bad = stored.Length == 0 ? Enumerable.Repeat(7, 36).ToArray()
+                : stored[0] == -1 ? Enumerable.Range(0, 36).Select(i => i % 3 == 1 ? -900 : i % 3 == 2 ? 300 : 0).ToArray() : stored;
             s.setArrState(5, C.ARR_STATE_PIC_10, bad);
         });
         Assert.Equal(ModelPic10.INITIAL, p.level.modelPic10.positions);
