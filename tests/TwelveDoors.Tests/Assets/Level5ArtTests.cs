@@ -52,13 +52,7 @@ public class Level5ArtTests
     public void EveryTurningTileLooksWrongWhenTurnedAndEverySwappingTileIsItsOwn(string atlasName)
     {
         LoadedAtlas atlas = LoadedAtlas.load(atlasName);
-        AtlasRegion turning = atlas.catalogue.find("pic5")!;
-        Assert.Equal((ModelPic5.WIDTH, ModelPic5.HEIGHT), (turning.cols, turning.rows));
-        for (int frame = 0; frame < turning.totalFrames; frame++)
-        {
-            float d = LevelArt.turnDistinctness(atlas, turning, frame);
-            Assert.True(d >= 12, $"{atlasName} pic5 tile {frame} looks nearly the same turned ({d:0.0})");
-        }
+        LevelArt.turningTilesLookWrongTurned(atlas, "pic5", ModelPic5.WIDTH, ModelPic5.HEIGHT);
         AtlasRegion swapping = atlas.catalogue.find("pic9")!;
         Assert.Equal((ModelPic9.WIDTH, ModelPic9.HEIGHT), (swapping.cols, swapping.rows));
         var f = atlas.frame("pic9");

@@ -178,6 +178,18 @@ public static class LevelArt
         return count;
     }
 
+    /// <summary>Every tile of the turning picture "picK" (cols x rows) looks unlike its own turned copies.</summary>
+    public static void everyTurningTileLooksWrongWhenTurned(LoadedAtlas atlas, string region, int cols, int rows)
+    {
+        AtlasRegion turning = atlas.catalogue.find(region)!;
+        Assert.Equal((cols, rows), (turning.cols, turning.rows));
+        for (int frame = 0; frame < turning.totalFrames; frame++)
+        {
+            float d = turnDistinctness(atlas, turning, frame);
+            Assert.True(d >= 12, $"{atlas.catalogue.name} {region} tile {frame} looks nearly the same turned ({d:0.0})");
+        }
+    }
+
     /// <summary>Key K, in the inventory and on the floor, and lock K are painted in key K's colour, which no other lock has.</summary>
     public static void keysShareTheirLocksColour(LoadedAtlas atlas, AtlasRegion inventory, AtlasRegion dropped, AtlasRegion[] locks,
         (int number, uint colour, string name)[] marks) =>

@@ -8,6 +8,9 @@ namespace TwelveDoors.AssetGen.Atlas.Level;
 /// <summary>Steps every level's puzzle and room atlases share: a picture rendered whole, differences with their patches, search icons, the keypad, a picture fitted into a frame's window.</summary>
 public static class PuzzleArt
 {
+    /// <summary>Least mean colour difference (0 .. 255) between a turning tile and any of its turned copies.</summary>
+    public const float MIN_TURN_DISTINCTNESS = 14;
+
     /// <summary>A transparent bitmap of the size with the painting on it.</summary>
     public static SKBitmap render(int width, int height, Action<SKCanvas> paint)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using TwelveDoors.AssetGen.Atlas.Level;
 using TwelveDoors.AssetGen.Atlas.Level1;
 using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
 using TwelveDoors.AssetGen.Atlas.Style;
@@ -18,25 +19,7 @@ public sealed class Level5MiniGamesAtlasRecipe : AtlasRecipe
 {
     public const int GRID_FRAME_SIZE = 570;
 
-    /// <summary>Least mean colour difference (0 .. 255) between a turning tile and any of its turned copies.</summary>
-    public const float MIN_TURN_DISTINCTNESS = 14;
-
     public Level5MiniGamesAtlasRecipe() : base(Level5AtlasRegions.LEVEL5_MINI_GAMES_ATLAS) { }
-
-    /// <summary>Fails when a tile of the turning picture looks nearly the same turned.</summary>
-    public static void checkTilesShowWhichWayIsUp(SKBitmap tiles)
-    {
-        var weak = new List<string>();
-        for (int row = 0; row < ModelPic5.HEIGHT; row++)
-        {
-            for (int col = 0; col < ModelPic5.WIDTH; col++)
-            {
-                float d = RotatePicture.turnDistinctness(tiles, col, row, Level5Puzzles.ROTATE_TILE);
-                if (d < MIN_TURN_DISTINCTNESS) weak.Add($"({col}, {row}): {d:0.0}");
-            }
-        }
-        if (weak.Count > 0) throw new InvalidOperationException("Turning tiles that look alike turned: " + string.Join(", ", weak));
-    }
 
     protected override void draw(AtlasBuilder b)
     {
@@ -55,7 +38,7 @@ public sealed class Level5MiniGamesAtlasRecipe : AtlasRecipe
         var window = SKRect.Create((MiniGamePic5.PIC_POSITION - MiniGamePic5.FRAME_POSITION).X, (MiniGamePic5.PIC_POSITION - MiniGamePic5.FRAME_POSITION).Y, 0, 0);
         using (SKBitmap tiles = Level5Puzzles.rotate(Level5Puzzles.ROTATE_TILE))
         {
-            checkTilesShowWhichWayIsUp(tiles);
+            RotatePicture.checkShowsWhichWayIsUp(tiles, ModelPic5.WIDTH, ModelPic5.HEIGHT, Level5Puzzles.ROTATE_TILE, Level.PuzzleArt.MIN_TURN_DISTINCTNESS);
             b.frames(Level5AtlasRegions.LEVEL5_PUZZLE_PIC5, Level5Puzzles.ROTATE_TILE, Level5Puzzles.ROTATE_TILE,
                 (c, f) => Level5Puzzles.drawTile(c, tiles, f, Level5Puzzles.ROTATE_TILE, ModelPic5.WIDTH, true));
         }

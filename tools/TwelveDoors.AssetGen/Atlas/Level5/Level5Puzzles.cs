@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using TwelveDoors.AssetGen.Atlas.Level;
 using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
 using TwelveDoors.AssetGen.Atlas.Style;
 using TwelveDoors.scenes.game.common;

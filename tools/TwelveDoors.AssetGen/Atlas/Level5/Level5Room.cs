@@ -195,16 +195,7 @@ public static class Level5Room
             Kit.shadow(c, frame, 3.5f, 4, 4);
             Level5Style.paint(c, frame, colour, 3.5f);
         }
-        float scale = Math.Max(window.Width / image.Width, window.Height / image.Height);
-        float dw = image.Width * scale, dh = image.Height * scale;
-        c.Save();
-        c.ClipRect(window);
-        using (var paint = new SKPaint { IsAntialias = true })
-        using (SKImage img = SKImage.FromBitmap(image))
-        {
-            c.DrawImage(img, SKRect.Create(window.MidX - dw / 2, window.MidY - dh / 2, dw, dh), new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
-        }
-        c.Restore();
+        Level.PuzzleArt.cover(c, image, window);
         using (var edge = Kit.strokePaint(Palette.INK, 3)) c.DrawRect(window, edge);
         foreach (var (nx, ny) in new[] { (outer.Left + 7, outer.Top + 7), (outer.Right - 7, outer.Top + 7), (outer.Left + 7, outer.Bottom - 7), (outer.Right - 7, outer.Bottom - 7) })
         {
@@ -224,7 +215,7 @@ public static class Level5Room
         using (SKPath frame = Shapes.subtract(Shapes.roundRect(new SKRect(3, 3, width - 3, height - 5), 10), Shapes.roundRect(window, 2)))
         {
             Kit.shadow(c, frame, 3.5f, 4, 4);
-            Level5Style.paint(c, frame, colour, 3.5f, true);
+            Level5Style.paint(c, frame, colour, 3.5f);
         }
         using (var inner = Kit.strokePaint(Palette.INK, 3)) c.DrawRect(window, inner);
         float bx = width / 2f, by = (window.Bottom + height - 5) / 2f, r = Math.Min(16, (height - 5 - window.Bottom) / 2f - 2);

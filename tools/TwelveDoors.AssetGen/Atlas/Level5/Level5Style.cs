@@ -11,18 +11,10 @@ namespace TwelveDoors.AssetGen.Atlas.Level5;
 /// </summary>
 public static class Level5Style
 {
-    public static readonly SKColor BOARD = new(0xB8, 0x5A, 0x3C);
-    public static readonly SKColor BOARD_LIGHT = new(0xCF, 0x74, 0x4E);
-    public static readonly SKColor BOARD_DARK = new(0x8A, 0x3E, 0x2A);
-    public static readonly SKColor BEAM = new(0x6B, 0x43, 0x2A);
-    public static readonly SKColor STRAW = new(0xF2, 0xC8, 0x5B);
-    public static readonly SKColor STRAW_DARK = new(0xD6, 0xA2, 0x3A);
-    public static readonly SKColor FLOOR = new(0xA7, 0x7B, 0x4F);
-    public static readonly SKColor IRON = new(0x5F, 0x66, 0x70);
-    public static readonly SKColor PIG = new(0xFF, 0xB3, 0xC1);
-    public static readonly SKColor PIG_DARK = new(0xF0, 0x86, 0x9E);
-    public static readonly SKColor SPOT = new(0x8A, 0x5A, 0x44);
-    public static readonly SKColor FRAME_WOOD = new(0x9C, 0x6B, 0x3F);
+    public static readonly SKColor BOARD = new(0xB8, 0x5A, 0x3C), BOARD_LIGHT = new(0xCF, 0x74, 0x4E), BOARD_DARK = new(0x8A, 0x3E, 0x2A);
+    public static readonly SKColor BEAM = new(0x6B, 0x43, 0x2A), FRAME_WOOD = new(0x9C, 0x6B, 0x3F), FLOOR = new(0xA7, 0x7B, 0x4F);
+    public static readonly SKColor STRAW = new(0xF2, 0xC8, 0x5B), STRAW_DARK = new(0xD6, 0xA2, 0x3A), IRON = new(0x5F, 0x66, 0x70);
+    public static readonly SKColor PIG = new(0xFF, 0xB3, 0xC1), PIG_DARK = new(0xF0, 0x86, 0x9E), SPOT = new(0x8A, 0x5A, 0x44);
 
     public static SKColor keyColour(int number)
     {

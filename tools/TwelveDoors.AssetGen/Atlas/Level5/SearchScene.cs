@@ -49,26 +49,25 @@ public sealed class SearchScene
         return bitmap;
     }
 
+    /// <summary>The theme's decor scattered on a 40-unit grid, each piece at a point of its cell and clear of the objects and of each other.</summary>
     private void decor(SKCanvas c, Theme theme)
     {
         const int step = 40;
-        var placed = new List<(float x, float y, float r)>();
-        for (int gy = 0; gy * step < height; gy++)
+        var candidates =
+            from gy in Enumerable.Range(0, height / step + 1)
+            from gx in Enumerable.Range(0, width / step + 1)
+            where Theme.hash(gx, gy, 90) <= 0.6f
+            select (gx, gy, r: 10 + Theme.hash(gx, gy, 91) * 9, at: new Vector2(gx * step + step * Theme.hash(gx, gy, 92), gy * step + step * Theme.hash(gx, gy, 93)));
+        var placed = new List<(Vector2 at, float r)>();
+        foreach (var (gx, gy, r, at) in candidates)
         {
-            for (int gx = 0; gx * step < width; gx++)
-            {
-                if (Theme.hash(gx, gy, 90) > 0.6f) continue;
-                float r = 10 + Theme.hash(gx, gy, 91) * 9;
-                float x = gx * step + step * Theme.hash(gx, gy, 92), y = gy * step + step * Theme.hash(gx, gy, 93);
-                if (x < r + 3 || y < r + 3 || x > width - r - 3 || y > height - r - 3) continue;
-                if (centres.Any(p => Vector2.Distance(p, new Vector2(x, y)) < ICON_SIZE / 2f + r + 4)) continue;
-                if (placed.Any(p => MathF.Sqrt((p.x - x) * (p.x - x) + (p.y - y) * (p.y - y)) < p.r + r + 4)) continue;
-                PropKind[] kinds = theme.decorAt(x, y).Where(k => things.All(t => t.name != k.name)).ToArray();
-                if (kinds.Length == 0) continue;
-                PropKind kind = kinds[(int)(Theme.hash(gx, gy, 94) * kinds.Length) % kinds.Length];
-                kind.paint(c, x, y, r, kind.colour);
-                placed.Add((x, y, r));
-            }
+            bool inside = at.X >= r + 3 && at.Y >= r + 3 && at.X <= width - r - 3 && at.Y <= height - r - 3;
+            if (!inside || centres.Any(p => Vector2.Distance(p, at) < ICON_SIZE / 2f + r + 4) || placed.Any(p => Vector2.Distance(p.at, at) < p.r + r + 4)) continue;
+            PropKind[] kinds = theme.decorAt(at.X, at.Y).Where(k => things.All(t => t.name != k.name)).ToArray();
+            if (kinds.Length == 0) continue;
+            PropKind kind = kinds[(int)(Theme.hash(gx, gy, 94) * kinds.Length) % kinds.Length];
+            kind.paint(c, at.X, at.Y, r, kind.colour);
+            placed.Add((at, r));
         }
     }
 }

@@ -10,10 +10,10 @@ namespace TwelveDoors.scenes.game.common;
 /// </summary>
 public abstract class ModelDragPic : IPuzzleModel
 {
-    public readonly Game game;
+    /// <summary>The solved flag's level state and the pieces' array state.</summary>
+    public int settingsStateId, settingsArrStateId;
 
-    public int settingsStateId;
-    public int settingsArrStateId;
+    public readonly Game game;
 
     /// <summary>Where each piece lies at the start, and each piece's place.</summary>
     public Vector2[] INITIAL_POSITIONS = Array.Empty<Vector2>();
@@ -36,7 +36,7 @@ public abstract class ModelDragPic : IPuzzleModel
 
     public int COUNT => TARGET_POSITIONS.Length;
 
-    /// <summary>Reads the pieces back; a first visit (or a saved array that is not three integers a piece with 0 or 1 flags) lays them at their start points and stores that.</summary>
+    /// <summary>Reads the pieces back; a first visit (or a saved array that is not three integers a piece, with 0 or 1 flags and centres in the play area) lays them at their start points and stores that.</summary>
     public virtual void initialize() => readSaved();
 
     /// <summary>For a level model's <see cref="initialize"/>: its slots and two tables, then the base's reading.</summary>
@@ -75,6 +75,9 @@ public abstract class ModelDragPic : IPuzzleModel
         for (int i = 0; i < COUNT; i++)
         {
             if (saved[3 * i] != 0 && saved[3 * i] != 1) return false;
+            // A piece's centre always lies in the play area; one outside it could never be reached again.
+            int x = saved[3 * i + 1], y = saved[3 * i + 2];
+            if (System.Math.Abs(x) > MiniGameDragPic.AREA_HALF_WIDTH || y < MiniGameDragPic.AREA_TOP || y > MiniGameDragPic.AREA_BOTTOM) return false;
         }
         return true;
     }

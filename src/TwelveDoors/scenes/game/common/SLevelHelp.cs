@@ -82,6 +82,13 @@ public class SLevelHelp
     // ---- The script ----
 
     /// <summary>Appends a step; steps stay in the order added.</summary>
+    /// <summary>A level's hint script: the icons from the level's inventory sheet, the active step kept in the given slot.</summary>
+    protected SLevelHelp(SLevel level, int activeHelpSettingsId) : this(level.game)
+    {
+        inventorySprite = level.levelResources.inventory;
+        initSettings(activeHelpSettingsId);
+    }
+
     public HelpItem addItem(int kind, int elementId, string positionId, int arrowLocation)
     {
         var item = new HelpItem(kind, elementId, positionId, arrowLocation);

@@ -14,21 +14,9 @@ public sealed class Level5 : SLevel
     /// <summary>The elements in add order: kind and strip x (every element stands at y 0).</summary>
     public static readonly (int kind, int x, int y)[] ELEMENTS =
     {
-        (K.KIND_TANSY, 150, 0),
-        (K.KIND_DOOR, 500, 0),
-        (K.KIND_GORBLE, 840, 0),
-        (K.KIND_PIC_1, 1180, 0),
-        (K.KIND_PIC_2, 1580, 0),
-        (K.KIND_PIGS, 2020, 0),
-        (K.KIND_PIC_3, 2480, 0),
-        (K.KIND_PIC_4, 2840, 0),
-        (K.KIND_PIC_5, 3180, 0),
-        (K.KIND_PIC_6, 3520, 0),
-        (K.KIND_PIC_11, 3800, 0),
-        (K.KIND_PIC_7, 4170, 0),
-        (K.KIND_PIC_8, 4610, 0),
-        (K.KIND_PIC_9, 4950, 0),
-        (K.KIND_PIC_10, 5320, 0),
+        (K.KIND_TANSY, 150, 0), (K.KIND_DOOR, 500, 0), (K.KIND_GORBLE, 840, 0), (K.KIND_PIC_1, 1180, 0), (K.KIND_PIC_2, 1580, 0),
+        (K.KIND_PIGS, 2020, 0), (K.KIND_PIC_3, 2480, 0), (K.KIND_PIC_4, 2840, 0), (K.KIND_PIC_5, 3180, 0), (K.KIND_PIC_6, 3520, 0),
+        (K.KIND_PIC_11, 3800, 0), (K.KIND_PIC_7, 4170, 0), (K.KIND_PIC_8, 4610, 0), (K.KIND_PIC_9, 4950, 0), (K.KIND_PIC_10, 5320, 0),
     };
 
     public ModelPic1 modelPic1 = null!; public ModelPic2 modelPic2 = null!; public ModelPic3 modelPic3 = null!;

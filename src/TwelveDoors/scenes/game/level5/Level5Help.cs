@@ -12,11 +12,9 @@ public sealed class Level5Help : SLevelHelp
 {
     public readonly Level5 level;
 
-    public Level5Help(Level5 level) : base(level.game)
+    public Level5Help(Level5 level) : base(level, C.STATE_ACTIVE_HELP)
     {
         this.level = level;
-        inventorySprite = level.levelResources.inventory;
-        initSettings(C.STATE_ACTIVE_HELP);
         addPictureSteps(K.KIND_PIC_1, "ModelPic1", C.HELP_PIC_1, 0, C.STATE_PIC_1_KEY_TAKEN);
         addPictureSteps(K.KIND_PIC_2, "ModelPic2", C.HELP_PIC_2, 0, C.STATE_PIC_2_KEY_TAKEN);
         // The piglets: pick each up, then tap the mother with it selected; then the hopping order, then her key.

@@ -4,12 +4,11 @@ using C = TwelveDoors.scenes.game.level5.Level5Constants;
 
 namespace TwelveDoors.scenes.game.level5;
 
-/// <summary>Level 5's puzzles: the keypad of lock 12 (no puzzle music) and the ten pictures, puzzle K under id K.</summary>
+/// <summary>Level 5's puzzles: picture K under id K with the puzzle music, and the keypad of lock 12 without it.</summary>
 public sealed class Level5MiniGames : SLevelMiniGames
 {
     public Level5MiniGames(Level5 level) : base(level)
     {
-        add(C.MINI_GAME_ELOCK_12, () => new MiniGameElock12(level), false);
         Func<SMiniGame>[] pictures =
         {
             () => new MiniGamePic1(level), () => new MiniGamePic2(level), () => new MiniGamePic3(level), () => new MiniGamePic4(level),
@@ -17,5 +16,6 @@ public sealed class Level5MiniGames : SLevelMiniGames
             () => new MiniGamePic9(level), () => new MiniGamePic10(level),
         };
         for (int k = 1; k <= pictures.Length; k++) add(C.MINI_GAME_PIC_1 + k - 1, pictures[k - 1], true);
+        add(C.MINI_GAME_ELOCK_12, () => new MiniGameElock12(level), false);
     }
 }

@@ -10,15 +10,8 @@ using K = TwelveDoors.scenes.game.level5.Level5Elements;
 namespace TwelveDoors.Tests.scenes.game.level5;
 
 /// <summary>Level 5's own mechanics through screen taps and drags: the piglets, the hanging picture, the drag picture, the door.</summary>
-public class Level5ContentTests : IDisposable
+public class Level5ContentTests : TempDataFolder
 {
-    private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "twelvedoors-level5-content-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
-    }
-
     private Level5Player open(params (int id, int value)[] states) =>
         new(new LevelHost(LoadedAtlas.assetFolder, dataFolder), s =>
         {
@@ -263,11 +256,14 @@ public class Level5ContentTests : IDisposable
     [Theory]
     [InlineData(new[] { 1, 2, 3 })]
     [InlineData(new int[0])]
+    [InlineData(new[] { -1 })]
     public void AStoredDragPictureOfTheWrongShapeStartsAfresh(int[] stored)
     {
         var p = new Level5Player(new LevelHost(LoadedAtlas.assetFolder, dataFolder), s =>
         {
-            int[] bad = stored.Length == 0 ? Enumerable.Repeat(7, 36).ToArray() : stored;
+            // Flags of 7; or every piece's centre far off to the left of the play area.
+            int[] bad = stored.Length == 0 ? Enumerable.Repeat(7, 36).ToArray()
+                : stored[0] == -1 ? Enumerable.Range(0, 36).Select(i => i % 3 == 1 ? -900 : i % 3 == 2 ? 300 : 0).ToArray() : stored;
             s.setArrState(5, C.ARR_STATE_PIC_10, bad);
         });
         Assert.Equal(ModelPic10.INITIAL, p.level.modelPic10.positions);
@@ -289,5 +285,44 @@ public class Level5ContentTests : IDisposable
         p.host.step();
         Assert.True(p.door.itemLocks[11].unlocked);
         Assert.Equal(0, p.game.getState(C.STATE_PIC_7_COMPLETED));
+    }
+
+    /// <summary>The thirty hint steps: kind (0 click, 2 puzzle, 3 take, 4 search), element, point, done-condition ("s38=3" a state, else the model), settings and skip, icon.</summary>
+    private static readonly (int kind, int element, string point, string done, int settings, int skip, int icon)[] STEPS =
+    {
+        (4, 3, "HIT_PIC", "ModelPic1", 76, 0, -1), (3, 3, "itemKey", "s27=1", -1, 0, -1),
+        (4, 4, "HIT_PIC", "ModelPic2", 77, 0, -1), (3, 4, "itemKey", "s28=1", -1, 0, -1),
+        (3, 0, "HIT_PIG", "s44=1", -1, 0, -1), (0, 14, "HIT_PIG", "s39=1", -1, 0, 11),
+        (3, 10, "HIT_PIG", "s45=1", -1, 0, -1), (0, 14, "HIT_PIG", "s40=1", -1, 0, 12),
+        (3, 7, "HIT_PIG", "s46=1", -1, 0, -1), (0, 14, "HIT_PIG", "s41=1", -1, 0, 13),
+        (2, 14, "HIT_PIG", "s42=1", 88, 1, -1), (3, 14, "itemKey", "s43=1", -1, 0, -1),
+        (4, 5, "HIT_PIC", "ModelPic3", 78, 0, -1), (3, 5, "itemKey", "s29=1", -1, 0, -1),
+        (4, 6, "HIT_PIC", "ModelPic4", 79, 0, -1), (3, 6, "itemKey", "s30=1", -1, 0, -1),
+        (2, 7, "HIT_PIC", "ModelPic5", 80, 1, -1), (3, 7, "itemKey", "s31=1", -1, 0, -1),
+        (4, 8, "HIT_PIC", "ModelPic6", 81, 0, -1), (3, 8, "itemKey", "s32=1", -1, 0, -1),
+        (4, 9, "HIT_PIC", "ModelPic7", 82, 0, -1), (3, 9, "itemKey", "s33=1", -1, 0, -1),
+        (4, 10, "HIT_PIC", "ModelPic8", 83, 0, -1), (3, 10, "itemKey", "s34=1", -1, 0, -1),
+        (2, 11, "HIT_PIC", "ModelPic9", 84, 1, -1), (3, 11, "itemKey", "s35=1", -1, 0, -1),
+        (2, 12, "HIT_PIC", "ModelPic10", 85, 1, -1), (3, 12, "itemKey", "s37=1", -1, 0, -1),
+        (0, 13, "HIT_PIC", "s38=3", -1, 0, -1), (2, 1, "HIT_LOCK_12", "s16=1", 87, 1, -1),
+    };
+
+    [Fact]
+    public void TheHintScriptHasTheThirtyStepsInPlayOrder()
+    {
+        Level5Player p = open();
+        HelpItem[] steps = p.help.helpList;
+        Assert.Equal(STEPS.Length, steps.Length);
+        for (int i = 0; i < STEPS.Length; i++)
+        {
+            var (kind, element, point, done, settings, skip, icon) = STEPS[i];
+            HelpItem h = steps[i];
+            string condition = h.conditionType == HelpItem.CONDITION_TYPE_CUSTOM ? h.customCondition : "s" + h.state + "=" + h.stateTargetValue;
+            Assert.Equal((kind, element, point, done, settings, icon), (h.kind, h.elementId, h.positionId, condition, h.puzzleSettingsId, h.inventoryId));
+            if (settings >= 0) Assert.Equal(skip, h.puzzleSkipSteps);
+        }
+        HelpExtraItem code = Assert.Single(steps[^1].extraItems);
+        Assert.Equal((K.KIND_PIC_11, "HIT_CODE"), (code.elementId, code.positionId));
+        Assert.Equal(C.STATE_ACTIVE_HELP, p.help.activeHelpSettingsId);
     }
 }

@@ -10,15 +10,8 @@ using K = TwelveDoors.scenes.game.level5.Level5Elements;
 namespace TwelveDoors.Tests.scenes.game.level5;
 
 /// <summary>Level 5 played through from a fresh save to the opened door, by taps and drags on the screen only.</summary>
-public class Level5PlayTests : IDisposable
+public class Level5PlayTests : TempDataFolder
 {
-    private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "twelvedoors-level5-data-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
-    }
-
     [Fact]
     public void FromTheFirstTapToTheOpenedDoor()
     {

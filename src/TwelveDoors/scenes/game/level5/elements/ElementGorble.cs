@@ -1,7 +1,6 @@
 using System.Numerics;
 using TwelveDoors.graphics;
 using TwelveDoors.scenes.game.common;
-using C = TwelveDoors.scenes.game.level5.Level5Constants;
 
 namespace TwelveDoors.scenes.game.level5.elements;
 
@@ -11,16 +10,10 @@ public sealed class ElementGorble : SElementCharacter
     public const int HIT_GORBLE = HIT_CHARACTER;
     public const int HIT_PIG = 1;
 
-    public static readonly CarriedItemSettings PIGLET = new()
-    {
-        circleId = HIT_PIG, circle = (110, 561, 38), sprite = "pig2", position = new Vector2(76, 530),
-        inventoryItem = C.INVENTORY_PIG_1, takenState = C.STATE_PIG_1_TAKEN,
-    };
-
     public readonly CarriedItem piglet;
 
     public ElementGorble(Level5 level, int kind, int x, int y) : base(level, kind, x, y, true) =>
-        piglet = new CarriedItem(game, resources, hitAreasList, PIGLET);
+        piglet = new CarriedItem(game, resources, hitAreasList, ElementPigs.CARRIED[0]);
 
     public bool pigTaken => piglet.taken;
 

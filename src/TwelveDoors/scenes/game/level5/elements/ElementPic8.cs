@@ -5,18 +5,12 @@ using C = TwelveDoors.scenes.game.level5.Level5Constants;
 namespace TwelveDoors.scenes.game.level5.elements;
 
 /// <summary>Wall picture 8 (differences), with piglet 2 sitting on its frame; its key opens lock 8.</summary>
-public sealed class ElementPic8(Level5 level, int kind, int x, int y) : SElementPic(level, kind, x, y, WALL.settings(level.modelPic8, PIGLET))
+public sealed class ElementPic8(Level5 level, int kind, int x, int y) : SElementPic(level, kind, x, y, WALL.settings(level.modelPic8, ElementPigs.CARRIED[1]))
 {
     public const int HIT_PIG = 1;
 
     public static readonly WallPicture WALL = new(8, new[] { (0, 303, 157) }, C.STATE_PIC_8_KEY_TAKEN, 330, "pic8", new Vector2(-132, 137),
         new Vector2(-18, 420));
-
-    public static readonly CarriedItemSettings PIGLET = new()
-    {
-        circleId = HIT_PIG, circle = (67, 123, 32), sprite = "pig3", position = new Vector2(40, 101),
-        inventoryItem = C.INVENTORY_PIG_2, takenState = C.STATE_PIG_2_TAKEN,
-    };
 
     public bool pigTaken => carried!.taken;
 }

@@ -36,6 +36,14 @@ public sealed class ElementPigs : SElement
         ("pig2", new(131, 465), (168, 497, 33), C.INVENTORY_PIG_3, C.STATE_PIG_3_PLACED),
     };
 
+    /// <summary>Where piglet n (1 .. 3) waits to be picked up (row n − 1): the boy's feet, picture 8's frame, picture 5's frame.</summary>
+    public static readonly CarriedItemSettings[] CARRIED =
+    {
+        new() { circleId = 1, circle = (110, 561, 38), sprite = "pig2", position = new(76, 530), inventoryItem = C.INVENTORY_PIG_1, takenState = C.STATE_PIG_1_TAKEN },
+        new() { circleId = 1, circle = (67, 123, 32), sprite = "pig3", position = new(40, 101), inventoryItem = C.INVENTORY_PIG_2, takenState = C.STATE_PIG_2_TAKEN },
+        new() { circleId = 1, circle = (76, 154, 33), sprite = "pig2", position = new(39, 125), inventoryItem = C.INVENTORY_PIG_3, takenState = C.STATE_PIG_3_TAKEN },
+    };
+
     /// <summary>Key 11: start point, floor, x speed and first vertical speed (it is thrown up and to the left).</summary>
     public static readonly Vector2 KEY_START = new(-85, 400);
 
