@@ -68,12 +68,14 @@ public class SceneResources
     public void onTexturesAtlasLoaded(string url, TexturesAtlas? data)
     {
         if (url != ATLAS || atlasAnswered) return;
+        atlasAnswered = true;
         if (destroyed)
         {
+            // It comes after the scene has gone: released at once.
             data?.destroy();
+            resourcesManager.texturesProvider.onTexturesAtlasLoaded -= onTexturesAtlasLoaded;
             return;
         }
-        atlasAnswered = true;
         if (data == null) Log.write("Scene atlas missing: " + url);
         atlasData = data;
         cutSprites(data);
@@ -143,12 +145,15 @@ public class SceneResources
         foreach (CharacterPart part in skeleton.spriteMaps[0].parts) map[part.name] = ResourcesManager.cut(atlasData, part.region);
     }
 
-    /// <summary>Stops listening, unloads the sound library "game", releases the atlas and the skeleton loaders.</summary>
+    /// <summary>
+    /// Stops listening, unloads the sound library "game", releases the atlas and the skeleton loaders; an atlas still
+    /// on its way is released when it arrives.
+    /// </summary>
     public void destroy()
     {
         if (destroyed) return;
         destroyed = true;
-        resourcesManager.texturesProvider.onTexturesAtlasLoaded -= onTexturesAtlasLoaded;
+        if (atlasAnswered) resourcesManager.texturesProvider.onTexturesAtlasLoaded -= onTexturesAtlasLoaded;
         resourcesManager.soundsProvider.onSoundsLibLoaded -= onSoundsLibLoaded;
         resourcesManager.soundsProvider.unloadSoundsLib(GameSoundsCatalogue.GAME.id);
         atlasData?.destroy();

@@ -36,7 +36,11 @@ public class CoinGameBotTests
         run.settings.coins = STARTING_COINS;
         run.settings.activeMiniGame = activeMiniGame;
         run.open<MenuChapters>(ScenesCodes.SCENE_MENU_MINI_GAMES);
-        run.tapAndSettle(M, 320);
+        using (var log = TwelveDoors.platform.Log.capture())
+        {
+            run.tapAndSettle(M, 320);
+            Assert.Empty(log.lines); // the game's atlas, skeletons and sounds all came in
+        }
         return (run, run.current<SCoinGame>());
     }
 
@@ -52,8 +56,17 @@ public class CoinGameBotTests
         Assert.NotSame(game, run.scene);
     }
 
+    /// <summary>What every game is heard doing, from its own library and the common one.</summary>
+    private static readonly string[] HEARD =
+    {
+        "snd_gorble_speech1", "snd_tansy_ready", "snd_tansy_go", "snd_tick", "snd_alarm_clock", "snd_transition_out", "snd_swap_01",
+    };
+
     private static void seeTheCoinsPaid(MenuRun run, SCoinGame game, int played)
     {
+        foreach (string sound in HEARD) Assert.Contains(sound, run.played);
+        Assert.Contains(run.played, p => p.StartsWith("snd_balloon_pop", StringComparison.Ordinal));
+        Assert.Contains(run.played, p => p.StartsWith("snd_coin", StringComparison.Ordinal));
         Assert.True(game.coins > 20, "the bot won only " + game.coins + " coins");
         Assert.True(played >= 60 * 30, "the game lasted " + played + " frames");
         var result = run.until<IntroGameOver>();
@@ -68,7 +81,11 @@ public class CoinGameBotTests
     private static int playedFrames(MenuRun run, SCoinGame game, Func<Vector2?> choose, int every)
     {
         long start = run.host.frame;
-        play(run, game, choose, every);
+        using (var log = TwelveDoors.platform.Log.capture())
+        {
+            play(run, game, choose, every);
+            Assert.Empty(log.lines); // every picture, skeleton and sound was there
+        }
         return (int)(run.host.frame - start);
     }
 

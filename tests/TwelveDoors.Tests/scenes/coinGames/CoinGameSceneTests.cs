@@ -345,3 +345,49 @@ public class CoinGameSceneTests
         Assert.Equal(3 * 6, g.run.drawnCentres("background").Count); // rows 0, 300, 600
     }
 }
+
+/// <summary>What a coin game holds is let go with it, also when it is left before its files are in.</summary>
+public class CoinGameReleaseTests
+{
+    public static TheoryData<int> Games => new() { ScenesCodes.SCENE_GAME_DARTS, ScenesCodes.SCENE_GAME_SHOOTER, ScenesCodes.SCENE_GAME_COLOR };
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void LeavingAGameReleasesItsAtlasSoundsAndFiguresAndKeepsTheCommonAtlas(int code)
+    {
+        var run = new MenuRun().ready();
+        var game = run.open<SCoinGame>(code);
+        var sheet = Assert.IsType<TwelveDoors.platform.headless.HeadlessTexture>(game.sceneResources.atlasData!.texture);
+        Assert.Equal(2, game.figures.Count);
+        Assert.All(game.figures, f => Assert.NotNull(f.armature));
+        run.scenes.setScene(ScenesCodes.SCENE_MENU_MINI_GAMES);
+        Assert.True(sheet.destroyed);
+        Assert.False(((TwelveDoors.platform.headless.HeadlessTexture)run.resources.commonAtlas!.texture!).destroyed);
+        Assert.False(run.resources.soundsProvider.isLibLoaded("game"));
+        Assert.All(game.figures, f => Assert.Null(f.armature));
+    }
+
+    [Fact]
+    public void AnAtlasArrivingAfterTheGameHasGoneIsReleasedAndOpensNothing()
+    {
+        var run = new MenuRun().ready();
+        TwelveDoors.graphics.TexturesAtlas? sheet = null;
+        void keep(string url, TwelveDoors.graphics.TexturesAtlas? atlas)
+        {
+            if (url == TwelveDoors.scenes.coinGames.SceneResources.ATLAS) sheet = atlas;
+        }
+        run.resources.texturesProvider.onTexturesAtlasLoaded += keep;
+        run.resources.texturesProvider.loadTexturesAtlas(TwelveDoors.scenes.coinGames.SceneResources.ATLAS, false);
+        for (int i = 0; i < 300 && sheet == null; i++) run.host.step();
+        run.resources.texturesProvider.onTexturesAtlasLoaded -= keep;
+        var resources = new TwelveDoors.scenes.coinGames.SceneResources(run.resources);
+        bool raised = false;
+        resources.onResourcesLoaded += () => raised = true;
+        var texture = Assert.IsType<TwelveDoors.platform.headless.HeadlessTexture>(sheet!.texture);
+        resources.destroy();
+        resources.onTexturesAtlasLoaded(TwelveDoors.scenes.coinGames.SceneResources.ATLAS, sheet);
+        Assert.True(texture.destroyed);
+        Assert.False(raised);
+        Assert.Null(resources.atlasData);
+    }
+}

@@ -49,9 +49,13 @@ public class DartsRulesTests
         Baloon b = g.setBaloons(g.baloon(0, 300, 0.32f, 1))[0];
         g.tap(0, 260);
         Assert.True(game.gorbleAnimation!.inAction);
-        for (int i = 0; i < 60 && !b.isPopped; i++) g.step();
-        Assert.True(b.isPopped);
-        Assert.False(game.gorbleAnimation.dartsTaken || game.darts.All(d => !d.active) && false);
+        bool flew = false;
+        for (int i = 0; i < 60 && !b.isPopped; i++)
+        {
+            g.step();
+            flew |= game.darts[0].active;
+        }
+        Assert.True(flew && b.isPopped);
         Assert.Contains(g.played, p => p.StartsWith("snd_balloon_pop", StringComparison.Ordinal));
     }
 
