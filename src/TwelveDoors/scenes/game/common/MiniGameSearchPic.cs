@@ -88,6 +88,19 @@ public class MiniGameSearchPic : SMiniGame
         foreach (var (id, x, y, radius) in circles) hitAreasList.add(id, new Vector2(x, y), radius);
     }
 
+    /// <summary>Sprites, circles and layout from a level's tables in one step, then <see cref="initialize"/>. Needs the model.</summary>
+    public void setupFromTables(TexturesAtlas? puzzleAtlas, TexturesAtlas? sharedAtlas, string picName, string frameName,
+        (int id, int x, int y, int radius)[] circles, Vector2 picPosition, Vector2 framePosition, Vector2 iconsPosition, int iconsWidth)
+    {
+        setupSprites(puzzleAtlas, sharedAtlas, picName, frameName);
+        addCircles(circles);
+        this.picPosition = picPosition;
+        this.framePosition = framePosition;
+        this.iconsPosition = iconsPosition;
+        this.iconsWidth = iconsWidth;
+        initialize();
+    }
+
     public virtual void initialize() => searchesCount = model.searchesCount;
 
     private static int centreX => GameManager.GAME_WIDTH / 2;
