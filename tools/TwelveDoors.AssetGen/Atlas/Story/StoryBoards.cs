@@ -271,12 +271,21 @@ public static partial class StoryBoards
 
     // ==== room 3: the knight ====
 
+    /// <summary>Room 3's hall as the level shows it: stone walls, flagstones, torches and a string of pennants.</summary>
+    private static void knightsHall(SKCanvas c)
+    {
+        room(c, 3);
+        Props.bunting(c, 0, 14, W, 14, 14);
+        Props.torch(c, 36, 104, 44);
+        Props.torch(c, W - 36, 104, 44);
+    }
+
     private static readonly Action<SKCanvas>[] LEVEL3_INTRO =
     {
         // 0: This room has a statue of a brave knight.
         c =>
         {
-            room(c, 3);
+            knightsHall(c);
             Props.banner(c, 150, 30, 44, 90, Palette.RED);
             Props.banner(c, 350, 30, 44, 90, Palette.BLUE);
             Props.knight(c, 250, FLOOR + 22, 196);
@@ -286,7 +295,7 @@ public static partial class StoryBoards
         // 1: Oh no! The knight has lost his sword and his head.
         c =>
         {
-            room(c, 3);
+            knightsHall(c);
             Props.banner(c, 150, 30, 44, 90, Palette.RED);
             Props.banner(c, 350, 30, 44, 90, Palette.BLUE);
             Props.knight(c, 250, FLOOR + 22, 196, head: false, sword: false);
@@ -297,7 +306,7 @@ public static partial class StoryBoards
         // 2: Tansy finds a picture full of colours.
         c =>
         {
-            room(c, 3);
+            knightsHall(c);
             hangingPicture(c, 90, 80, 90, 70, Props.Art.Flower, frame: Props.STEEL);
             boy(c, 360, FLOOR + 52, Pose.Stand, Face.Wow, lookX: -0.8f, lookY: 0.2f);
             girl(c, 240, FLOOR + 56, Pose.Hold, Face.Grin, lookX: 0.4f, lookY: 0.4f,
@@ -308,7 +317,7 @@ public static partial class StoryBoards
         // 3: Help the knight and find the secret code.
         c =>
         {
-            room(c, 3);
+            knightsHall(c);
             Props.knight(c, 250, FLOOR + 22, 196, head: false, sword: false);
             Props.keypad(c, 440, 96, 44);
             Fx.mark(c, '?', 470, 44, 28, Palette.YELLOW, 10);
@@ -322,7 +331,7 @@ public static partial class StoryBoards
         // 0: The knight is whole again. Thank you!
         c =>
         {
-            room(c, 3);
+            knightsHall(c);
             Fx.light(c, 250, 110, 130, Palette.GOLD_LIGHT, 0.5f);
             Props.knight(c, 250, FLOOR + 22, 196, swordUp: true);
             Fx.heart(c, 180, 50, 22, Palette.RED, -14);
@@ -333,7 +342,7 @@ public static partial class StoryBoards
         // 1: Gorble and Tansy run on to the next door.
         c =>
         {
-            room(c, 3);
+            knightsHall(c);
             Props.knight(c, 84, FLOOR + 22, 170, swordUp: true);
             exitDoor(c, 3, 420, ajar: 0.9f, w: 100, h: 176);
             doorLight(c, 420, 100);

@@ -88,17 +88,23 @@ public class MiniGameSearchPic : SMiniGame
         foreach (var (id, x, y, radius) in circles) hitAreasList.add(id, new Vector2(x, y), radius);
     }
 
-    /// <summary>Sprites, circles and layout from a level's layout record, then <see cref="initialize"/>. Needs the model.</summary>
-    public void setupFromLayout(SLevel level, SearchLayout layout)
+    /// <summary>Sprites, circles and layout from a level's tables in one step, then <see cref="initialize"/>. Needs the model.</summary>
+    public void setupFromTables(TexturesAtlas? puzzleAtlas, TexturesAtlas? sharedAtlas, string picName, string frameName,
+        (int id, int x, int y, int radius)[] circles, Vector2 picPosition, Vector2 framePosition, Vector2 iconsPosition, int iconsWidth)
     {
-        setupSprites(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, layout.picture, layout.frame);
-        addCircles(layout.circles);
-        picPosition = layout.picPosition;
-        framePosition = layout.framePosition;
-        iconsPosition = layout.iconsPosition;
-        iconsWidth = layout.iconsWidth;
+        setupSprites(puzzleAtlas, sharedAtlas, picName, frameName);
+        addCircles(circles);
+        this.picPosition = picPosition;
+        this.framePosition = framePosition;
+        this.iconsPosition = iconsPosition;
+        this.iconsWidth = iconsWidth;
         initialize();
     }
+
+    /// <summary>Sprites, circles and layout from a level's layout record, then <see cref="initialize"/>. Needs the model.</summary>
+    public void setupFromLayout(SLevel level, SearchLayout layout) =>
+        setupFromTables(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, layout.picture, layout.frame,
+            layout.circles, layout.picPosition, layout.framePosition, layout.iconsPosition, layout.iconsWidth);
 
     public virtual void initialize() => searchesCount = model.searchesCount;
 

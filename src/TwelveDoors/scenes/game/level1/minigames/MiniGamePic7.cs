@@ -31,12 +31,7 @@ public sealed class MiniGamePic7 : MiniGameSearchPic
     {
         helpSettingsId = Level1Constants.HELP_PIC_7;
         model = level.modelPic7;
-        setupSprites(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, PICTURE, FRAME);
-        addCircles(CIRCLES);
-        picPosition = PIC_POSITION;
-        framePosition = FRAME_POSITION;
-        iconsPosition = ICONS_POSITION;
-        iconsWidth = ICONS_WIDTH;
-        initialize();
+        setupFromTables(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, PICTURE, FRAME, CIRCLES,
+            PIC_POSITION, FRAME_POSITION, ICONS_POSITION, ICONS_WIDTH);
     }
 }

@@ -31,12 +31,7 @@ public sealed class MiniGamePic10 : MiniGameSearchPic
     {
         helpSettingsId = Level3Constants.HELP_PIC_10;
         model = level.modelPic10;
-        setupSprites(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, PICTURE, FRAME);
-        addCircles(CIRCLES);
-        picPosition = PIC_POSITION;
-        framePosition = FRAME_POSITION;
-        iconsPosition = ICONS_POSITION;
-        iconsWidth = ICONS_WIDTH;
-        initialize();
+        setupFromTables(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, PICTURE, FRAME, CIRCLES,
+            PIC_POSITION, FRAME_POSITION, ICONS_POSITION, ICONS_WIDTH);
     }
 }
