@@ -45,7 +45,7 @@ public static class Level4AtlasRegions
     /// <summary>The doorway behind the leaf, 324 x 440 at (−162, 168).</summary>
     public static readonly AtlasRegion DOOR_BACK = new("door_back", 1, 1);
 
-    /// <summary>A horizontal bar holding a row of locks, 130 x 30, and the upright bar of locks 7, 8 and 9, 30 x 130.</summary>
+    /// <summary>A horizontal bar holding a row of locks, 160 x 30, and the upright bar of locks 7, 8 and 9, 30 x 200.</summary>
     public static readonly AtlasRegion DOOR_STICK1 = new("door_stick1", 1, 1);
 
     public static readonly AtlasRegion DOOR_STICK2 = new("door_stick2", 1, 1);

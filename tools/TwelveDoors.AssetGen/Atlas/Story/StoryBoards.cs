@@ -395,7 +395,7 @@ public static partial class StoryBoards
         c =>
         {
             room(c, 4);
-            exitDoor(c, 4, 300, w: 140, h: 196);
+            Level4.Level4Story.door(c, 300, FLOOR + 2, 140, 196);
             Props.wheel(c, 300, 118, 40, Palette.RED, 12);
             using (var turn = Kit.strokePaint(Palette.INK, 4))
             {
@@ -413,7 +413,7 @@ public static partial class StoryBoards
         c =>
         {
             room(c, 4);
-            exitDoor(c, 4, 400, ajar: 0.9f, w: 110, h: 184);
+            Level4.Level4Story.door(c, 400, FLOOR + 2, 110, 184, ajar: 0.8f);
             doorLight(c, 400, 110);
             Level4.Level4Story.car(c, 190, FLOOR + 44, 180, bounce: 6);
             Fx.sound(c, 90, FLOOR - 10, 18, -1);

@@ -10,15 +10,13 @@ public sealed class Level4MiniGames : SLevelMiniGames
     public Level4MiniGames(Level4 level) : base(level)
     {
         add(C.MINI_GAME_ELOCK_12, () => new MiniGameElock12(level), false);
-        add(C.MINI_GAME_PIC_1, () => new MiniGamePic1(level), true);
-        add(C.MINI_GAME_PIC_2, () => new MiniGamePic2(level), true);
-        add(C.MINI_GAME_PIC_3, () => new MiniGamePic3(level), true);
-        add(C.MINI_GAME_PIC_4, () => new MiniGamePic4(level), true);
-        add(C.MINI_GAME_PIC_5, () => new MiniGamePic5(level), true);
-        add(C.MINI_GAME_PIC_6, () => new MiniGamePic6(level), true);
-        add(C.MINI_GAME_PIC_7, () => new MiniGamePic7(level), true);
-        add(C.MINI_GAME_PIC_8, () => new MiniGamePic8(level), true);
-        add(C.MINI_GAME_PIC_9, () => new MiniGamePic9(level), true);
+        Func<SMiniGame>[] pictures =
+        {
+            () => new MiniGamePic1(level), () => new MiniGamePic2(level), () => new MiniGamePic3(level),
+            () => new MiniGamePic4(level), () => new MiniGamePic5(level), () => new MiniGamePic6(level),
+            () => new MiniGamePic7(level), () => new MiniGamePic8(level), () => new MiniGamePic9(level),
+        };
+        for (int k = 0; k < pictures.Length; k++) add(C.MINI_GAME_PIC_1 + k, pictures[k], true);
         add(C.MINI_GAME_CAR_HAND, () => new MiniGameCarHand(level), true);
     }
 }
