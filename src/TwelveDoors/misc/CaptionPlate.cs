@@ -11,7 +11,7 @@ public sealed class CaptionPlate
 {
     // Room around the text's letters, in text units at scale 1: beside the widest line, and above and below the
     // letters inside each line's cell (the glyphs' ink lies about 6 to 66 units below the line's top).
-    private const float SIDE = 26f, INK_TOP = 4f, INK_BOTTOM = 68f;
+    public const float SIDE = 26f, INK_TOP = 4f, INK_BOTTOM = 68f;
 
     private readonly SimpleSprite left, middle, right;
 

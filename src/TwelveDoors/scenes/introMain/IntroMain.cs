@@ -15,6 +15,14 @@ public class IntroMain : SScene
     /// <summary>Frames after a release during which a further release does not act on the screen.</summary>
     public const int RELEASE_TIMEOUT = 10;
 
+    /// <summary>The subtitle's scale, and the room it keeps on each side for the daily bonus and the more-games icon.</summary>
+    public const float SUB_TITLE_SCALE = 0.6f;
+    public const int SUB_TITLE_SIDE = 150;
+
+    /// <summary>The subtitle's scale on a canvas this wide: smaller on a narrow screen, so it passes between the side icons.</summary>
+    public static float subTitleScale(float lineWidth, int canvasWidth) =>
+        lineWidth <= 0 ? SUB_TITLE_SCALE : System.Math.Min(SUB_TITLE_SCALE, (canvasWidth - 2 * SUB_TITLE_SIDE) / lineWidth);
+
     public readonly SceneResources sceneResources;
     public MainControls? mainControls;
 
@@ -178,7 +186,9 @@ public class IntroMain : SScene
         drawMuseum(canvas, r, w, c);
         float pulse = 1f - 0.03f * System.Math.Clamp(MathF.Cos(t * 11) * 3 - 2, 0f, 1f);
         MenuPattern.drawCentred(canvas, r.title, c, 80, 0, pulse);
-        MenuPattern.drawText(canvas, resourcesManager, TextKeys.SUB_TITLE, c, 150, 0.6f);
+        string subTitle = resourcesManager.getText(TextKeys.SUB_TITLE, null);
+        float subScale = subTitleScale(resourcesManager.defaultFont?.getTotalWidth(subTitle, 1f) ?? 0f, w);
+        MenuPattern.drawString(canvas, resourcesManager, subTitle, c, 150 + (SUB_TITLE_SCALE - subScale) * 36, subScale);
         var (gorbleX, tansyX) = characterPositions(w);
         gorbleAnimation!.draw(canvas, gorbleX, GameManager.GAME_HEIGHT, Vector2.One);
         tansyAnimation!.draw(canvas, tansyX, GameManager.GAME_HEIGHT, Vector2.One);

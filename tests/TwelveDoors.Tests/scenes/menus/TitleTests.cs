@@ -25,6 +25,15 @@ public class TitleScreenTests
     }
 
     [Theory]
+    [InlineData(600f, 1137, 0.6f)] // room to spare: the usual scale
+    [InlineData(1000f, 800, 0.5f)] // a 5:4 screen: 500 between the bonus gift and the more-games icon
+    [InlineData(0f, 800, 0.6f)]
+    public void TheSubtitleShrinksOnlyWhereItWouldReachTheSideIcons(float lineWidth, int width, float scale)
+    {
+        Assert.Equal(scale, IntroMain.subTitleScale(lineWidth, width), 4);
+    }
+
+    [Theory]
     [InlineData(800, 170, 630)]
     [InlineData(1137, 254, 882)] // a = 84: 568 - 84 - 230 and 568 + 84 + 230
     public void TheCharactersStand230FromTheMiddleAndMoveApartOnWiderCanvases(int width, float gorble, float tansy)

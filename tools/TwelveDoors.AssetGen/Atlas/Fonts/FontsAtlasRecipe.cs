@@ -7,7 +7,9 @@ namespace TwelveDoors.AssetGen.Atlas.Fonts;
 /// <summary>
 /// "fonts/images": the two sprite fonts, drawn to the glyph tables of the game (mapping, pen widths, grid, cell
 /// size and trims). Glyph i lies in cell i, row by row; its pen box starts at the trimmed cell's top-left corner
-/// and is as wide as the table says; all glyphs of a font share one baseline.
+/// and is as wide as the table says; all glyphs of a font share one baseline. The default font's widths must be
+/// the glyphs' own (their ink and an even bearing, so words read evenly), and a Cyrillic letter may borrow a Latin
+/// glyph only where the font draws both alike: the recipe refuses tables that break either rule.
 /// </summary>
 public sealed class FontsAtlasRecipe : AtlasRecipe
 {

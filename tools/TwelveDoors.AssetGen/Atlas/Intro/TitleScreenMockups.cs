@@ -1,6 +1,10 @@
 using TwelveDoors.AssetGen.Atlas.Menus;
 using TwelveDoors.AssetGen.Atlas.Review;
+using TwelveDoors.AssetGen.Atlas.Common;
 using TwelveDoors.graphics;
+using CaptionPlate = TwelveDoors.misc.CaptionPlate;
+using MainControls = TwelveDoors.misc.MainControls;
+using TwelveDoors.scenes.introMain;
 using TwelveDoors.graphics.skeleton;
 using Chars = TwelveDoors.AssetGen.Characters;
 
@@ -57,7 +61,8 @@ public sealed partial class TitleScreenPictures
         s.sprite(atlas, AtlasRegions.TITLE_MUSEUM, 0, c - MUSEUM_WIDTH / 2, 640 - MUSEUM_HEIGHT);
         float pulse = 1 - 0.03f * Math.Clamp(MathF.Cos(time * 11) * 3 - 2, 0, 1);
         s.sprite(atlas, AtlasRegions.TITLE_IMAGE, 0, c, 80, pulse, pulse, 0.5f, 0.5f);
-        s.text(m["sub_title"], c, 150, 2, 0.6f);
+        float subScale = IntroMain.subTitleScale(MockScreen.lineWidth(m["sub_title"], 1f), width);
+        s.text(m["sub_title"], c, 150 + (IntroMain.SUB_TITLE_SCALE - subScale) * 36, 2, subScale);
 
         int a = Math.Max(0, (width - 800) / 4);
         var target = new Chars.MockTarget(s);
@@ -66,14 +71,18 @@ public sealed partial class TitleScreenPictures
             Chars.Cast.TITLE_GORBLE.skeleton.spriteMaps[0], lookup, c - a - 230, 640, new Chars.CharacterReview.PartState(0, 0, 6, -3));
         Chars.CharacterReview.draw(target, Chars.CharacterReview.posed(armatures(Chars.Cast.TITLE_TANSY), "action1", 18), Chars.Cast.TITLE_TANSY.skeleton,
             Chars.Cast.TITLE_TANSY.skeleton.spriteMaps[0], lookup, c + a + 230, 640, new Chars.CharacterReview.PartState(0, 2, -8, -3));
-        s.text(m["intro_start"], c, 590, 2, 0.6f);
+        plated(m["intro_start"], c, 590, 0.6f, 0);
 
         // More-games icon with its shine and plate, at rest (scale 1, light 0) or pressed (0.9, light 1).
         float iconScale = icon % 2 == 0 ? 1 : 0.9f, light = icon % 2 == 0 ? 0 : 1;
         s.sprite(atlas, AtlasRegions.MORE_GAMES_ICON, icon, width - 60, 180 - 10 * iconScale, iconScale, iconScale, 0.5f, 0.5f);
         if (light > 0) s.sprite(atlas, AtlasRegions.MORE_GAMES_LIGHT, 0, width - 60, 180 - 10 * iconScale, iconScale, iconScale, 0.5f, 0.5f, 0, light);
         s.sprite(atlas, AtlasRegions.MORE_GAMES_LABEL, 0, width - 63, 180 + 60 * iconScale, pivotX: 0.5f, pivotY: 0.5f);
-        s.textBlock(m["btn_game1"], width - 60, 180 + 40 * iconScale, 2, 0.24f * iconScale, -17);
+        float labelScale = MoreGamesIcon.LABEL_TEXT_SCALE * iconScale;
+        int labelLines = m["btn_game1"].Split('\n').Length;
+        float labelHeight = labelLines * (SpriteFontTables.DEFAULT_CELL_HEIGHT + MoreGamesIcon.LABEL_LINE_DISTANCE) * labelScale;
+        s.textBlock(m["btn_game1"], width - 63, 180 + 60 * iconScale - (labelHeight - MoreGamesIcon.LABEL_LINE_DISTANCE * labelScale) / 2,
+            2, labelScale, MoreGamesIcon.LABEL_LINE_DISTANCE);
 
         // The daily-bonus gift and its line, the corner buttons with their captions.
         s.sprite(m.common, AtlasRegions.DAILY_BONUS_ICON, 0, 70, 75, pivotX: 0.5f, pivotY: 0.5f);
@@ -82,10 +91,21 @@ public sealed partial class TitleScreenPictures
         void corner(int code, float x, float y, string? caption = null)
         {
             s.sprite(m.common, AtlasRegions.CONTROLS_MAIN, code, x, y, pivotX: 0.5f, pivotY: 0.5f);
-            if (caption != null) s.textBlock(m[caption], x, y + 47, 2, 0.25f, -17);
+            if (caption != null) plated(m[caption], x, y + 47, MainControls.CAPTION_SCALE, -17);
+        }
+        // A caption on its plate, as CaptionPlate lays it out (one line).
+        void plated(string text, float x, float y, float scale, float distanceY)
+        {
+            float w = MockScreen.lineWidth(text, scale), k = (CaptionPlate.INK_BOTTOM - CaptionPlate.INK_TOP) * scale / CommonAtlasRecipe.CAPTION_PLATE_HEIGHT;
+            float left = x - w / 2 - CaptionPlate.SIDE * scale, top = y + CaptionPlate.INK_TOP * scale;
+            float end = CommonAtlasRecipe.CAPTION_PLATE_TILE * k, middle = Math.Max(0, w + 2 * CaptionPlate.SIDE * scale - 2 * end);
+            s.sprite(m.common, AtlasRegions.CAPTION_PLATE_LEFT, 0, left, top, k, k);
+            s.sprite(m.common, AtlasRegions.CAPTION_PLATE_MIDDLE, 0, left + end, top, middle / CommonAtlasRecipe.CAPTION_PLATE_TILE, k);
+            s.sprite(m.common, AtlasRegions.CAPTION_PLATE_RIGHT, 0, left + end + middle, top, k, k);
+            s.textBlock(text, x, y, 2, scale, distanceY);
         }
         corner(1, width - P, P);
-        corner(7, P, 640 - P - 15, "btn_social");
+        corner(7, P, 640 - P - 25, "btn_social");
         corner(5, width - P, 640 - P);
         corner(4, width - P, 640 - P - H);
         corner(6, P, 610 - P - H, "btn_video");
