@@ -98,18 +98,24 @@ public static class Level2Room
         }
     }
 
-    /// <summary>A coiled fossil shell.</summary>
+    /// <summary>A coil from near the centre out to radius r: steps points turning by step radians each, starting at inner · r.</summary>
+    public static SKPath spiral(float x, float y, float r, int steps, float step, float inner)
+    {
+        var path = new SKPath();
+        for (int i = 0; i <= steps; i++)
+        {
+            float a = i * step, rr = r * (inner + (1 - inner) * i / steps);
+            if (i == 0) path.MoveTo(x + MathF.Cos(a) * rr, y + MathF.Sin(a) * rr);
+            else path.LineTo(x + MathF.Cos(a) * rr, y + MathF.Sin(a) * rr);
+        }
+        return path;
+    }
+
+    /// <summary>A coiled fossil shell drawn in lines.</summary>
     public static void ammonite(SKCanvas c, float x, float y, float r, SKColor? colour = null)
     {
         SKColor col = colour ?? Level2Style.FRIEZE_LIGHT;
-        using var path = new SKPath();
-        for (int i = 0; i <= 120; i++)
-        {
-            float a = i * 0.16f, rr = r * (0.12f + 0.88f * i / 120f);
-            float px = x + MathF.Cos(a) * rr, py = y + MathF.Sin(a) * rr;
-            if (i == 0) path.MoveTo(px, py);
-            else path.LineTo(px, py);
-        }
+        using SKPath path = spiral(x, y, r, 120, 0.16f, 0.12f);
         using var p = Kit.strokePaint(col, Math.Max(2, r * 0.16f));
         c.DrawPath(path, p);
         using var rim = Kit.strokePaint(col, Math.Max(1.5f, r * 0.1f));

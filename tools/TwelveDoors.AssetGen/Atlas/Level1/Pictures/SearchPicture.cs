@@ -33,14 +33,21 @@ public sealed class SearchPicture
     {
         this.width = width;
         this.height = height;
-        int count = circles.Max(c => c.id) + 1;
-        centres = new Vector2[count];
-        foreach (var (id, x, y, _) in circles) centres[id] = new Vector2(x - picturePosition.X, y - picturePosition.Y);
+        centres = centresOf(circles, picturePosition);
+        int count = centres.Length;
         horizon = height * 0.48f;
         if (count > THINGS.Length) throw new InvalidOperationException($"The search picture has {count} objects but only {THINGS.Length} kinds of thing.");
         icons = new SKBitmap[count];
         for (int i = 0; i < count; i++) icons[i] = icon(thingFor(i));
         image = render();
+    }
+
+    /// <summary>Each object's centre in the picture, by object index, from the puzzle's circles and the picture's corner.</summary>
+    public static Vector2[] centresOf((int id, int x, int y, int radius)[] circles, Vector2 picturePosition)
+    {
+        var centres = new Vector2[circles.Max(c => c.id) + 1];
+        foreach (var (id, x, y, _) in circles) centres[id] = new Vector2(x - picturePosition.X, y - picturePosition.Y);
+        return centres;
     }
 
     private static readonly (string name, PropPainter paint, SKColor colour)[] THINGS =

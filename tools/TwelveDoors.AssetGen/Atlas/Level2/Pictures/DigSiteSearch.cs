@@ -12,11 +12,14 @@ namespace TwelveDoors.AssetGen.Atlas.Level2.Pictures;
 /// </summary>
 public sealed class DigSiteSearch
 {
-    public const int ICON_SIZE = 64;
+    public const int ICON_SIZE = SearchPicture.ICON_SIZE;
     private const float THING_RADIUS = 28;
 
     public readonly int width, height;
+
+    /// <summary>By object: its centre in the picture, its icon; and the whole picture.</summary>
     public readonly Vector2[] centres;
+
     public readonly SKBitmap[] icons;
     public readonly SKBitmap image;
 
@@ -39,10 +42,9 @@ public sealed class DigSiteSearch
     {
         this.width = width;
         this.height = height;
-        int count = circles.Max(c => c.id) + 1;
+        centres = SearchPicture.centresOf(circles, picturePosition);
+        int count = centres.Length;
         if (count > THINGS.Length) throw new InvalidOperationException($"The search picture has {count} objects but only {THINGS.Length} things.");
-        centres = new Vector2[count];
-        foreach (var (id, x, y, _) in circles) centres[id] = new Vector2(x - picturePosition.X, y - picturePosition.Y);
         icons = Enumerable.Range(0, count).Select(i => icon(THINGS[i], radiusOf(i))).ToArray();
         image = render();
     }

@@ -60,14 +60,7 @@ public static class DinoProps
         float w = ink(r), s = r - w - 1;
         using SKPath p = Shapes.circle(x, y, s * 0.92f);
         body(c, p, col, w);
-        using var path = new SKPath();
-        for (int i = 0; i <= 80; i++)
-        {
-            float a = i * 0.2f, rr = s * (0.1f + 0.72f * i / 80f);
-            float px = x + MathF.Cos(a) * rr, py = y + MathF.Sin(a) * rr;
-            if (i == 0) path.MoveTo(px, py);
-            else path.LineTo(px, py);
-        }
+        using SKPath path = Level2Room.spiral(x, y, s * 0.82f, 80, 0.2f, 0.12f);
         using var line = Kit.strokePaint(Palette.darker(col, 0.4f), Math.Max(1.2f, s * 0.1f));
         c.DrawPath(path, line);
     }, Palette.ORANGE);
