@@ -8,12 +8,27 @@ public static partial class StoryBoards
 {
     // ==== room 5: the piglets ====
 
+    /// <summary>Room 5 as the game builds it: the barn's boards and plank floor, with hay bales along the foot of the wall.</summary>
+    private static void barn(SKCanvas c)
+    {
+        room(c, 5);
+        for (float x = -20; x < W; x += 74)
+        {
+            using SKPath bale = Shapes.roundRect(new SKRect(x, FLOOR - 30, x + 70, FLOOR + 2), 6);
+            Kit.outline(c, bale, 2);
+            Kit.fillVertical(c, bale, new SKColor(0xF6, 0xD4, 0x72), new SKColor(0xE0, 0xAE, 0x44));
+            using var tie = Kit.strokePaint(new SKColor(0xC8, 0x92, 0x30), 2);
+            c.DrawLine(x + 18, FLOOR - 28, x + 18, FLOOR, tie);
+            c.DrawLine(x + 52, FLOOR - 28, x + 52, FLOOR, tie);
+        }
+    }
+
     private static readonly Action<SKCanvas>[] LEVEL5_INTRO =
     {
         // 0: Oink! Three little piglets live in this room.
         c =>
         {
-            room(c, 5);
+            barn(c);
             hangingPicture(c, 250, 64, 90, 66, Props.Art.Hills);
             Props.pig(c, 250, FLOOR + 30, 120);
             Props.pig(c, 160, FLOOR + 40, 58, happy: true);
@@ -26,7 +41,7 @@ public static partial class StoryBoards
         // 1: Watch them jump. They know a secret code!
         c =>
         {
-            room(c, 5);
+            barn(c);
             Props.pig(c, 420, FLOOR + 30, 110);
             float[] xs = { 160, 240, 320 };
             float[] hops = { 56, 20, 38 };
@@ -47,7 +62,7 @@ public static partial class StoryBoards
         // 2: Put the pieces of the broken picture back together.
         c =>
         {
-            room(c, 5);
+            barn(c);
             // The picture's frame on the wall, empty but for two pieces in place.
             // The picture on the wall with three of its squares missing.
             Props.picture(c, new SKRect(180, 26, 320, 130), Palette.GOLD, (k, r) =>
@@ -77,7 +92,7 @@ public static partial class StoryBoards
         // 0: The piglets are happy. Oink, oink!
         c =>
         {
-            room(c, 5);
+            barn(c);
             Props.pig(c, 250, FLOOR + 30, 120, happy: true);
             Props.pig(c, 160, FLOOR + 40, 58, happy: true, hop: 16);
             Props.pig(c, 340, FLOOR + 40, 58, happy: true);
@@ -91,7 +106,7 @@ public static partial class StoryBoards
         // 1: On to the next room!
         c =>
         {
-            room(c, 5);
+            barn(c);
             exitDoor(c, 5, 410, ajar: 0.9f, w: 104, h: 176);
             doorLight(c, 410, 104);
             boy(c, 250, FLOOR + 52, Pose.Walk, Face.Grin, lookX: 0.9f);
