@@ -275,6 +275,20 @@ public class ShooterRulesTests
     }
 
     [Fact]
+    public void AHandLeftWithoutAColourThrowsNoBallAndTheSceneDrawsOn()
+    {
+        // Between the last pop of a wave and the next one no balloon is alive, so a hand filled then holds -1.
+        var g = shooter().skipIntro();
+        Baloon gone = g.setBaloons(g.baloon(0, 200, 0.32f, 1, color: 0))[0];
+        gone.lives = 0;
+        gone.pop();
+        Assert.Equal(-1, g.game.activeBaloonsSet!.getAvailableColor());
+        g.game.onThrowBall(5, 100, -1);
+        Assert.All(g.game.balls, b => Assert.False(b.active));
+        g.step(5);
+    }
+
+    [Fact]
     public void ABallThatFallsBelowTheFloorLineBurstsThereAndFreesItsPlace()
     {
         var g = shooter().skipIntro();

@@ -63,12 +63,15 @@ public class CoinGameShooter : SCoinGame
         return a < MOST_LEFT ? MOST_LEFT : a;
     }
 
-    /// <summary>The girl hands over her ball; the first free ball of the pool flies toward the target.</summary>
+    /// <summary>
+    /// The girl hands over her ball; the first free ball of the pool flies toward the target. A hand that holds no
+    /// colour (no balloon was alive when it was filled) throws nothing.
+    /// </summary>
     public void onThrowBall(float targetX, float targetY, int ballColor)
     {
         tansyAnimation?.giveBall(activeBaloonsSet!.getAvailableColor());
         BallObj? ball = balls.FirstOrDefault(b => b != null && !b.active);
-        if (ball == null) return;
+        if (ball == null || ballColor < 0 || ballColor >= AtlasRegions.CG_EXPLOSIONS.Length) return;
         ball.active = true;
         ball.splash = false;
         ball.color = ballColor;
