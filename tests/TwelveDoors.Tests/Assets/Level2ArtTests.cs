@@ -22,7 +22,7 @@ public class Level2ArtTests
     private static (int r, int g, int b, int a) at(LoadedAtlas atlas, string region, int x, int y)
     {
         var f = atlas.frame(region);
-        return PuzzleArtChecks.rgba(atlas.pixels, f.x + x, f.y + y);
+        return LevelArt.rgba(atlas.pixels, f.x + x, f.y + y);
     }
 
     public static TheoryData<int> differencePictures()
@@ -72,15 +72,15 @@ public class Level2ArtTests
     {
         DifferencesLayout t = tableOf(picture);
         int copyOf(Vector2 p) => p.X > 0 ? 1 : 0;
-        PuzzleArtChecks.differencesShowOnlyUnderTheirCircles(puzzles, picture, t.copies, t.circles, t.patches, copyOf,
-            i => AtlasRegions.differencePatchReach(t.circles, i, t.patches[i], (x, y) => x > 0));
+        LevelArt.differencesShowUnderTheirCircles(puzzles, new LevelArt.Differences(picture, t.copies, t.circles, t.patches, copyOf,
+            i => AtlasRegions.differencePatchReach(t.circles, i, t.patches[i], (x, y) => x > 0)));
     }
 
     [Fact]
     public void EverySearchObjectLiesUnderItsCircleAndLooksLikeItsIcon()
     {
         Assert.Equal(ModelPic10.OBJECTS_COUNT, MiniGamePic10.CIRCLES.Max(c => c.id) + 1);
-        PuzzleArtChecks.searchObjectsLieUnderTheirCirclesAsTheirIcons(puzzles, "pic10", MiniGamePic10.CIRCLES, MiniGamePic10.PIC_POSITION);
+        LevelArt.searchObjectsLookLikeTheirIcons(puzzles, "pic10", MiniGamePic10.CIRCLES, MiniGamePic10.PIC_POSITION);
     }
 
     /// <summary>Every swap tile differs clearly from every other, in the close-up and on the wall, so each shows where it belongs.</summary>
@@ -103,8 +103,8 @@ public class Level2ArtTests
                 {
                     for (int x = 0; x < tw; x++)
                     {
-                        var p = PuzzleArtChecks.rgba(atlas.pixels, f.x + a % 4 * tw + x, f.y + a / 4 * th + y);
-                        var q = PuzzleArtChecks.rgba(atlas.pixels, f.x + b % 4 * tw + x, f.y + b / 4 * th + y);
+                        var p = LevelArt.rgba(atlas.pixels, f.x + a % 4 * tw + x, f.y + a / 4 * th + y);
+                        var q = LevelArt.rgba(atlas.pixels, f.x + b % 4 * tw + x, f.y + b / 4 * th + y);
                         sum += Math.Abs(p.r - q.r) + Math.Abs(p.g - q.g) + Math.Abs(p.b - q.b);
                     }
                 }
@@ -116,7 +116,7 @@ public class Level2ArtTests
 
     [Fact]
     public void KeysAndTheirLocksShareTheirColour() =>
-        PuzzleArtChecks.keysAndTheirLocksShareTheirColour(room, Level2Constants.KEY_MARKS, AtlasRegions.LEVEL2_INVENTORY, AtlasRegions.LEVEL2_DD_ITEMS,
+        LevelArt.keysShareTheirLocksColour(room, AtlasRegions.LEVEL2_INVENTORY, AtlasRegions.LEVEL2_DD_ITEMS, Level2Constants.KEY_MARKS,
             Level2Constants.keyItem, number => AtlasRegions.LEVEL2_LOCKS[number - 1]);
 
     /// <summary>Each lock's frame is centred on its circle and fits it; lock 12 is the keypad.</summary>
@@ -152,7 +152,7 @@ public class Level2ArtTests
         {
             for (int y = 0; y < fh; y++)
             {
-                var p = PuzzleArtChecks.rgba(atlas.pixels, f.x + frame * fw + fw / 2, f.y + y);
+                var p = LevelArt.rgba(atlas.pixels, f.x + frame * fw + fw / 2, f.y + y);
                 if (p.a > 128) return pivotY - y;
             }
             return 0;
@@ -161,7 +161,7 @@ public class Level2ArtTests
         Assert.True(minute > hour + 3, $"minute hand {minute}, hour hand {hour}");
         if (minuteTip > 0) Assert.InRange(minute, minuteTip - 6, minuteTip + 2);
         if (hourTip > 0) Assert.InRange(hour, hourTip - 6, hourTip + 2);
-        Assert.Equal(255, PuzzleArtChecks.rgba(atlas.pixels, f.x + minuteFrame * fw + fw / 2, f.y + pivotY).a);
+        Assert.Equal(255, LevelArt.rgba(atlas.pixels, f.x + minuteFrame * fw + fw / 2, f.y + pivotY).a);
     }
 
     /// <summary>The picture above the box shows a clock at the "HIT_TIME" point: its hour hand on 9 and its minute hand on 4 (9:20).</summary>

@@ -37,7 +37,8 @@ public class Level4ArtTests
     public void EveryDifferenceShowsUnderItsCirclesOnBothCopiesAndNowhereElse(int picture)
     {
         var (copies, circles, patches) = differences(picture);
-        PictureArt.checkDifferences(puzzles, picture, MiniGamePics.differencesCount(picture), copies, circles, patches, sideBySide);
+        Assert.Equal(MiniGamePics.differencesCount(picture), patches.Length);
+        LevelArt.differencesShowUnderTheirCircles(puzzles, LevelArt.Differences.centred(picture, copies, circles, patches, sideBySide));
     }
 
     [Theory]
@@ -53,7 +54,8 @@ public class Level4ArtTests
             _ => (MiniGamePic9.OBJECTS, MiniGamePic9.PIC_POSITION),
         };
         Assert.Equal(Enumerable.Range(0, MiniGamePics.SEARCH_OBJECTS), objects.Select(o => o.id).Order());
-        PictureArt.checkSearch(puzzles, "pic" + picture, MiniGamePics.circles(objects), position);
+        Assert.Equal(10, MiniGamePics.circles(objects).Max(c => c.id) + 1);
+        LevelArt.searchObjectsLookLikeTheirIcons(puzzles, "pic" + picture, MiniGamePics.circles(objects), position);
     }
 
     [Theory]
@@ -61,17 +63,17 @@ public class Level4ArtTests
     [InlineData(R.ROOM_ATLAS)]
     public void EveryTurningTileLooksWrongWhenTurned(string atlasName)
     {
-        PictureArt.checkTurningTiles(LoadedAtlas.load(atlasName), "pic7", ModelPic7.WIDTH, ModelPic7.HEIGHT);
+        LevelArt.turningTilesLookWrongTurned(atlasName, "pic7", ModelPic7.WIDTH, ModelPic7.HEIGHT);
     }
 
     [Fact]
     public void KeysAndTheirLocksShareTheirColour() =>
-        PictureArt.checkKeysAndLocks(room, Level4Constants.KEY_MARKS, R.INVENTORY, R.DD_ITEMS, R.LOCKS);
+        LevelArt.keysShareTheirLocksColour(room, R.INVENTORY, R.DD_ITEMS, R.LOCKS, Level4Constants.KEY_MARKS);
 
     private static (int r, int g, int b, int a) at(LoadedAtlas atlas, string region, float x, float y)
     {
         var f = atlas.frame(region);
-        return PictureArt.rgba(atlas.pixels, f.x + (int)x, f.y + (int)y);
+        return LevelArt.rgba(atlas.pixels, f.x + (int)x, f.y + (int)y);
     }
 
     private static float light((int r, int g, int b, int a) p) => 0.3f * p.r + 0.59f * p.g + 0.11f * p.b;

@@ -64,21 +64,7 @@ public static class Level3Puzzles
     /// <summary>The colour-sorting tapestry at its puzzle size.</summary>
     public static SKBitmap sorting => tapestry.Value;
 
-    /// <summary>Least mean colour difference (0 .. 255) between a turning tile and any of its turned copies.</summary>
-    public const float MIN_TURN_DISTINCTNESS = 14;
-
     /// <summary>Fails when a tile looks nearly the same turned, so that nobody could tell its right way up.</summary>
-    public static void checkTilesShowWhichWayIsUp(SKBitmap tiles)
-    {
-        var weak = new List<string>();
-        for (int row = 0; row < ModelPic1.HEIGHT; row++)
-        {
-            for (int col = 0; col < ModelPic1.WIDTH; col++)
-            {
-                float d = RotatePicture.turnDistinctness(tiles, col, row, ROTATE_TILE);
-                if (d < MIN_TURN_DISTINCTNESS) weak.Add($"({col}, {row}): {d:0.0}");
-            }
-        }
-        if (weak.Count > 0) throw new InvalidOperationException("Level 3 turning tiles that look alike turned: " + string.Join(", ", weak));
-    }
+    public static void checkTilesShowWhichWayIsUp(SKBitmap tiles) =>
+        RotatePicture.checkShowsWhichWayIsUp(tiles, ModelPic1.WIDTH, ModelPic1.HEIGHT, ROTATE_TILE, Level.PuzzleArt.MIN_TURN_DISTINCTNESS);
 }

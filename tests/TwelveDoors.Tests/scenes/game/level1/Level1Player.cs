@@ -17,33 +17,12 @@ public sealed class Level1Player : LevelPlayer
 
     public Level1 level => (Level1)game.level!;
 
-    protected override void perform(HelpItem step, int index)
+    /// <summary>The code is printed behind the box's little door, under picture 4: the door is opened to read it.</summary>
+    protected override string readCode(HelpExtraItem codePlace)
     {
-        if (step.positionId == "itemKey") takeKey(step);
-        else if (step.positionId == "HIT_LOCK_12") openCodeLock(step);
-        else solveAt(step, index);
-    }
-
-    /// <summary>Waits for the key to land, picks it up where the hint points, and opens its lock with it.</summary>
-    private void takeKey(HelpItem step)
-    {
-        var pic = (SElementPic)elementOfKind(step.elementId);
-        waitLanded(pic.itemKey);
-        tapStrip(target(step.elementId, step.positionId));
-        int key = pic.settings.inventoryKey;
-        Assert.True(game.inventory.isInventoryItemExist(key), "key " + (key + 1) + " was not picked up");
-        useKey(key);
-    }
-
-    /// <summary>The keypad step: first where its second arrow points (the box's little door, behind which the code is printed), then the lock.</summary>
-    private void openCodeLock(HelpItem step)
-    {
-        Assert.Single(step.extraItems);
-        HelpExtraItem codePlace = step.extraItems[0];
         if (game.getState(Level1Constants.STATE_BOX_DOOR_OPENED) != 1) tapStrip(target(codePlace.elementId, codePlace.positionId));
         Assert.Equal(1, game.getState(Level1Constants.STATE_BOX_DOOR_OPENED));
-        typeCode(step, Level1Constants.LOCK_12_CODE, Level1Constants.STATE_LOCK_12);
-        Assert.True(game.miniGameManager.activeGame == null);
+        return Level1Constants.LOCK_12_CODE;
     }
 
     protected override void solveSpecial(SMiniGame puzzle)
