@@ -48,7 +48,7 @@ public static class Level6AtlasRegions
 
     public static readonly AtlasRegion LEVEL6_PIC5_FRAME = new("pic5_frame", 1, 1);
 
-    /// <summary>The planet, 132 x 132, drawn by its middle (pivot 0.48, 0.5); its rope 16 x 200, hung by its top (pivot 0.5, 0.05) and stretched.</summary>
+    /// <summary>The planet, 140 x 140 (a ball of radius 63 with a ring), drawn by its middle (pivot 0.48, 0.5); its rope 16 x 200, hung by its top (pivot 0.5, 0.05) and stretched.</summary>
     public static readonly AtlasRegion LEVEL6_PLANET = new("planet", 1, 1);
 
     public static readonly AtlasRegion LEVEL6_PLANET_ROPE = new("planet_rope", 1, 1);

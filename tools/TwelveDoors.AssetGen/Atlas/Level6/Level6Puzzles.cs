@@ -50,7 +50,7 @@ public static class Level6Puzzles
 
     private static readonly Lazy<SearchScene> search2 = new(() => new SearchScene(new NightRoofsTheme(SEARCH_WIDTH, SEARCH_HEIGHT),
         MiniGamePic2.CIRCLES, MiniGamePic2.LAYOUT.picPosition,
-        new[] { Props.MOON, Props.KITE, Props.BALLOON, Props.BIRD },
+        new[] { Props.MOON, Props.PLANET, Props.BALLOON, Props.STAR },
         new[] { Props.PRESENT, Props.CUP, Props.BALL, Props.HEART, Props.APPLE, Props.FLOWERPOT }));
 
     public static SearchScene search => search2.Value;

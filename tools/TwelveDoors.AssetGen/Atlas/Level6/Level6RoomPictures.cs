@@ -24,7 +24,7 @@ public sealed class Level6RoomPictures : IAtlasContribution
     public const int WIDTH = 1024, HEIGHT = 640, FLOOR_Y = 548;
     public const int LEAF_WIDTH = 300, LEAF_HEIGHT = 350, BACK_WIDTH = 398, BACK_HEIGHT = 400, VINT_SIZE = 104;
     public const int WALL_WIDTH = 264, WALL_HEIGHT = 324, WALL2_WIDTH = 454, WALL2_HEIGHT = 316, GRID_FRAME_SIZE = 268;
-    public const int PLANET_SIZE = 132, ROPE_WIDTH = 16, ROPE_HEIGHT = 200;
+    public const int PLANET_SIZE = 140, ROPE_WIDTH = 16, ROPE_HEIGHT = 200;
     public const int ROCKET_WIDTH = 154, ROCKET_HEIGHT = 268, PAD_WIDTH = 284, PAD_HEIGHT = 100, FIRE_WIDTH = 98, FIRE_HEIGHT = 120;
 
     public static readonly (int w, int h)[] STICK_SIZES = { (70, 92), (160, 56), (140, 60), (96, 96) };
@@ -248,8 +248,8 @@ public sealed class Level6RoomPictures : IAtlasContribution
     /// <summary>A stitched toy planet, orange with a tilted ring, a face-like pair of craters and a grab loop at the top.</summary>
     public static void planet(SKCanvas c)
     {
-        float m = PLANET_SIZE / 2f, r = 52;
-        using (var ringBack = Kit.strokePaint(Palette.GOLD_DARK, 8)) c.DrawArc(new SKRect(m - 62, m - 16, m + 62, m + 16), 180, 180, false, ringBack);
+        float m = PLANET_SIZE / 2f, r = 63;
+        using (var ringBack = Kit.strokePaint(Palette.GOLD_DARK, 7)) c.DrawArc(new SKRect(m - 66, m - 16, m + 66, m + 16), 180, 180, false, ringBack);
         using (SKPath ball = Shapes.circle(m, m, r))
         {
             Kit.shadow(c, ball, 3, 3, 3);
@@ -258,12 +258,10 @@ public sealed class Level6RoomPictures : IAtlasContribution
         using (var band = Kit.strokePaint(Palette.withAlpha(Palette.RED, 0.5f), 8)) c.DrawArc(new SKRect(m - r + 6, m - 30, m + r - 6, m + 10), 20, 140, false, band);
         using (var crater = Kit.fillPaint(Palette.withAlpha(Palette.darker(Palette.ORANGE, 0.3f), 0.8f)))
         {
-            c.DrawCircle(m - 18, m + 14, 8, crater);
-            c.DrawCircle(m + 16, m + 22, 6, crater);
+            c.DrawCircle(m - 22, m + 18, 9, crater);
+            c.DrawCircle(m + 20, m + 28, 7, crater);
         }
-        using (var ring = Kit.strokePaint(Palette.GOLD, 8)) c.DrawArc(new SKRect(m - 62, m - 16, m + 62, m + 16), 0, 180, false, ring);
-        using var loop = Kit.strokePaint(Palette.INK, 3);
-        c.DrawCircle(m, m - r - 2, 5, loop);
+        using (var ring = Kit.strokePaint(Palette.GOLD, 7)) c.DrawArc(new SKRect(m - 66, m - 16, m + 66, m + 16), 0, 180, false, ring);
     }
 
     public static void rope(SKCanvas c)

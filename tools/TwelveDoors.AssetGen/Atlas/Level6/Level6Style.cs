@@ -73,7 +73,12 @@ public static class Level6Style
             Kit.shadow(c, rim, 3, 3, 2.5f);
             paint(c, rim, STEEL, 2.5f, true);
         }
-        using (SKPath face = Shapes.circle(cx, cy, r * 0.78f)) paint(c, face, colour, 2, true);
+        using (SKPath face = Shapes.circle(cx, cy, r * 0.82f))
+        {
+            Kit.outline(c, face, 2);
+            Kit.fill(c, face, colour);
+            Kit.gloss(c, face, 0.25f);
+        }
         using (var bolt = Kit.fillPaint(STEEL_DARK))
         {
             for (int i = 0; i < 6; i++)
@@ -85,7 +90,7 @@ public static class Level6Style
         float bw = r * (open ? 0.5f : 1.1f);
         using (SKPath bar = Shapes.roundRect(new SKRect(cx - bw, cy + r * 0.4f, cx + (open ? r * 0.1f : bw), cy + r * 0.62f), r * 0.1f))
             paint(c, bar, STEEL, 1.5f);
-        Level1Style.printNumber(c, number, cx, cy - r * 0.1f, r * 0.75f, colour);
+        Level1Style.printNumber(c, number, cx, cy - r * 0.1f, r * 0.6f, colour);
     }
 
     /// <summary>The code lock on the leaf: a dark control box with ten little keys (0 below the nine) and a lamp, red while locked, green open.</summary>

@@ -239,5 +239,5 @@ internal sealed class NightRoofsTheme(int width, int height) : Theme(width, heig
 
     public override PropKind[] kindsAt(float x, float y) => Array.Empty<PropKind>();
 
-    public override PropKind[] decorAt(float x, float y) => y < roofs - 20 ? new[] { Props.STAR, Props.CLOUD } : new[] { Props.WINDOW };
+    public override PropKind[] decorAt(float x, float y) => y < roofs - 20 ? new[] { Props.CLOUD } : new[] { Props.WINDOW };
 }

@@ -78,6 +78,6 @@ public static class Level6Constants
         (7, 0x3949AB, "indigo"),
         (8, 0x8E24AA, "purple"),
         (9, 0xEC407A, "pink"),
-        (10, 0xB0BEC5, "silver"),
+        (10, 0x795548, "brown"),
     };
 }
