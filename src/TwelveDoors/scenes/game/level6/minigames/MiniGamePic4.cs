@@ -5,7 +5,7 @@ using C = TwelveDoors.scenes.game.level6.Level6Constants;
 namespace TwelveDoors.scenes.game.level6.minigames;
 
 /// <summary>
-/// Picture 4: 11 differences between two copies side by side (an observatory on a hill at night; difference 7 is the telescope, three circles along its tube). The circles of a
+/// Picture 4: 11 differences between two copies side by side (an observatory on a hill at night; difference 7 has three circles in a row in the sky). The circles of a
 /// difference stand 316 apart on the two copies; patch "pic4_" + (i + 1) is drawn over the right copy at its corner.
 /// </summary>
 public sealed class MiniGamePic4 : MiniGameDifferencesPic
