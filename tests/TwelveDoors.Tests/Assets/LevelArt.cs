@@ -132,6 +132,15 @@ public static class LevelArt
         return least;
     }
 
+    /// <summary>A turning picture's region is cut into its model's grid and none of its tiles looks nearly the same turned.</summary>
+    public static void turningTilesShowWhichWayIsUp(LoadedAtlas atlas, string regionName, int cols, int rows, float least = 12)
+    {
+        AtlasRegion region = atlas.catalogue.find(regionName)!;
+        Assert.Equal((cols, rows), (region.cols, region.rows));
+        var weak = Enumerable.Range(0, region.totalFrames).Select(f => (f, d: turnDistinctness(atlas, region, f))).Where(t => t.d < least).ToList();
+        Assert.True(weak.Count == 0, $"{atlas.catalogue.name} {regionName}: tiles that look nearly the same turned: " + string.Join(", ", weak.Select(t => $"{t.f} ({t.d:0.0})")));
+    }
+
     /// <summary>Half the width and the height of a text printed centred by the default sprite font at a scale.</summary>
     public static (int half, int height) printedBox(string text, float scale)
     {
