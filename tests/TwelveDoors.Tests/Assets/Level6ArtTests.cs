@@ -18,10 +18,11 @@ public class Level6ArtTests
     private static LoadedAtlas puzzles => LoadedAtlas.load(A.LEVEL6_MINI_GAMES_ATLAS);
     private static LoadedAtlas room => LoadedAtlas.load(AtlasRegions.LEVEL6_ROOM_ATLAS);
 
-    private static DifferencesLayout layoutOf(int picture) => picture switch
+    /// <summary>The seven differences pictures' layouts by picture number.</summary>
+    private static readonly Dictionary<int, DifferencesLayout> DIFFERENCES = new()
     {
-        1 => MiniGamePic1.LAYOUT, 3 => MiniGamePic3.LAYOUT, 4 => MiniGamePic4.LAYOUT, 6 => MiniGamePic6.LAYOUT, 7 => MiniGamePic7.LAYOUT,
-        8 => MiniGamePic8.LAYOUT, _ => MiniGamePic9.LAYOUT,
+        [1] = MiniGamePic1.LAYOUT, [3] = MiniGamePic3.LAYOUT, [4] = MiniGamePic4.LAYOUT, [6] = MiniGamePic6.LAYOUT,
+        [7] = MiniGamePic7.LAYOUT, [8] = MiniGamePic8.LAYOUT, [9] = MiniGamePic9.LAYOUT,
     };
 
     [Theory]
@@ -34,7 +35,7 @@ public class Level6ArtTests
     [InlineData(9)]
     public void EveryDifferenceShowsUnderItsCirclesOnBothCopiesAndNowhereElse(int picture)
     {
-        DifferencesLayout l = layoutOf(picture);
+        DifferencesLayout l = DIFFERENCES[picture];
         Assert.Equal(A.LEVEL6_PATCH_COUNTS.Single(c => c.picture == picture).count, l.patches.Length);
         LevelArt.differencesShowUnderTheirCircles(puzzles, new LevelArt.Differences(picture, l.copies, l.circles, l.patches, LevelArt.sideBySide,
             i => A.patchSize(l.circles, i, l.patches[i])));
@@ -51,17 +52,8 @@ public class Level6ArtTests
     [Theory]
     [InlineData(A.LEVEL6_MINI_GAMES_ATLAS)]
     [InlineData(AtlasRegions.LEVEL6_ROOM_ATLAS)]
-    public void EveryTurningTileLooksWrongWhenTurned(string atlasName)
-    {
-        LoadedAtlas atlas = LoadedAtlas.load(atlasName);
-        AtlasRegion turning = atlas.catalogue.find("pic5")!;
-        Assert.Equal((ModelPic5.WIDTH, ModelPic5.HEIGHT), (turning.cols, turning.rows));
-        for (int frame = 0; frame < turning.totalFrames; frame++)
-        {
-            float d = LevelArt.turnDistinctness(atlas, turning, frame);
-            Assert.True(d >= 12, $"{atlasName} pic5 tile {frame} looks nearly the same turned ({d:0.0})");
-        }
-    }
+    public void EveryTurningTileLooksWrongWhenTurned(string atlasName) =>
+        LevelArt.turningTilesShowWhichWayIsUp(LoadedAtlas.load(atlasName), "pic5", ModelPic5.WIDTH, ModelPic5.HEIGHT);
 
     [Fact]
     public void KeysAndTheirLocksShareTheirColour() =>

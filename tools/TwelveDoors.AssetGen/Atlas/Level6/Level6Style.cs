@@ -21,19 +21,17 @@ public static class Level6Style
     public static readonly SKColor HULL = new(0xF2, 0xF4, 0xFA);
     public static readonly SKColor FRAME = new(0x4A, 0x5A, 0x8A);
 
-    public static SKColor keyColour(int number)
-    {
-        foreach (var (n, colour, _) in Level6Constants.KEY_MARKS)
-        {
-            if (n == number) return new SKColor((byte)(colour >> 16), (byte)(colour >> 8), (byte)colour);
-        }
-        throw new ArgumentOutOfRangeException(nameof(number), "No key " + number);
-    }
+    /// <summary>Key K's colour, from the level's table.</summary>
+    public static SKColor keyColour(int number) => Palette.rgb(Level6Constants.KEY_MARKS.Single(m => m.number == number).colour);
 
+    /// <summary>How many keys the door takes (the code lock has none).</summary>
     public static int keyCount => Level6Constants.KEY_MARKS.Length;
 
-    public static void paint(SKCanvas c, SKPath path, SKColor colour, float outline = 2.5f, bool gloss = false) =>
+    /// <summary>Ink outline and the house shading, with an optional gloss.</summary>
+    public static void paint(SKCanvas c, SKPath path, SKColor colour, float outline = 2.5f, bool gloss = false)
+    {
         Level1Style.flat(c, path, colour, outline, gloss);
+    }
 
     /// <summary>
     /// A space key: a star-shaped bow in the key's colour with its number, and a steel blade with two teeth.

@@ -64,20 +64,12 @@ public static class Level6Constants
     public const int STRIP_LENGTH = 5070;
 
     /// <summary>
-    /// How a player tells which key opens which lock: key K (inventory icon K − 1, dropped item K − 1) and lock K
-    /// share a colour and carry the number K. Colours as 0xRRGGBB; lock 11 is the code lock and has no key.
+    /// Key K (inventory icon and dropped frame K − 1) and lock K are painted in the K-th of these bright space
+    /// colours and carry the number K, so a child can match them; the code lock, lock 11, has no key. 0xRRGGBB.
     /// </summary>
     public static readonly (int number, uint colour, string name)[] KEY_MARKS =
     {
-        (1, 0xE53935, "red"),
-        (2, 0xFB8C00, "orange"),
-        (3, 0xFDD835, "yellow"),
-        (4, 0x7CB342, "green"),
-        (5, 0x00897B, "teal"),
-        (6, 0x29B6F6, "sky blue"),
-        (7, 0x3949AB, "indigo"),
-        (8, 0x8E24AA, "purple"),
-        (9, 0xEC407A, "pink"),
-        (10, 0x795548, "brown"),
+        (1, 0xFF5252, "red"), (2, 0xFF9100, "orange"), (3, 0xFDD835, "yellow"), (4, 0x76FF03, "lime"), (5, 0x1DE9B6, "mint"),
+        (6, 0x00B0FF, "sky blue"), (7, 0x651FFF, "violet"), (8, 0xD500F9, "magenta"), (9, 0xFF4081, "pink"), (10, 0x8D6E63, "brown"),
     };
 }

@@ -170,15 +170,17 @@ public sealed class ElementRocket : SElement
     /// <summary>The countdown digit: 5 for the first 30 frames of a hold down to 0 for the last ones.</summary>
     public int countdownDigit => System.Math.Min(5, rocketTimer / BEEP_FRAMES);
 
+    /// <summary>Layer 1 the falling key; layer 0 the rocket on its pad.</summary>
     public override void redraw(GameCanvas canvas, int layerId)
     {
         int sx = level.screenX(x);
-        if (layerId == 1)
-        {
-            itemKey.draw(canvas, sx, y, C.DD_KEY_10);
-            return;
-        }
-        if (layerId != 0) return;
+        if (layerId == 0) drawRocket(canvas, sx);
+        else if (layerId == 1) itemKey.draw(canvas, sx, y, C.DD_KEY_10);
+    }
+
+    /// <summary>The flame (in flight), the pad, the body (until it is gone) and the countdown digit (during a hold).</summary>
+    private void drawRocket(GameCanvas canvas, int sx)
+    {
         bool flying = rocketY > ROCKET_TOP_Y_OFFSET;
         if (rocketLaunched && flying) resources.sprite("rocket_fire")?.draw(canvas, sx + FIRE_POSITION.X, y + FIRE_POSITION.Y + rocketY, fireAnimation.currentFrame);
         resources.sprite("rocket_bottom")?.draw(canvas, sx + BOTTOM_POSITION.X, y + BOTTOM_POSITION.Y, 0);
