@@ -125,6 +125,48 @@ public sealed class Level6RoomPictures : IAtlasContribution
             using SKPath star = Shapes.star(k * 256 + 60, 90 + (k % 2) * 40, 9, 4, 5, 1);
             Kit.fill(c, star, Palette.withAlpha(Palette.GOLD_LIGHT, 0.6f));
         }
+        // Ship's ribs, a lower band of panels with round vents, portholes with the Earth and the moon outside, and a
+        // row of little lamps under the ceiling: all repeat every 512 so the tile joins seamlessly.
+        using (var rib = Kit.fillPaint(Palette.withAlpha(Level6Style.STEEL, 0.12f)))
+        {
+            for (int x = 0; x < WIDTH; x += 256) c.DrawRect(x + 120, 0, 16, FLOOR_Y, rib);
+        }
+        using (SKPath band = Shapes.roundRect(new SKRect(-4, FLOOR_Y - 74, WIDTH + 4, FLOOR_Y - 12), 0)) Level6Style.paint(c, band, new SKColor(0x22, 0x2C, 0x6A), 2);
+        for (int k = 0; k < 2; k++)
+        {
+            for (int v = 0; v < 4; v++)
+            {
+                float vx = k * 512 + 64 + v * 128, vy = FLOOR_Y - 43;
+                using SKPath vent = Shapes.roundRect(new SKRect(vx - 22, vy - 10, vx + 22, vy + 10), 8);
+                Level6Style.paint(c, vent, Level6Style.FRAME, 1.5f);
+                using var slot = Kit.strokePaint(Palette.withAlpha(Palette.INK, 0.6f), 2);
+                for (int i = -1; i <= 1; i++) c.DrawLine(vx - 14, vy + i * 5, vx + 14, vy + i * 5, slot);
+            }
+            float px = k * 512 + 256, py = 96;
+            using (SKPath rim = Shapes.circle(px, py, 44)) Level6Style.paint(c, rim, Level6Style.STEEL, 3, true);
+            using (SKPath glass = Shapes.circle(px, py, 32)) Level6Style.paint(c, glass, new SKColor(0x05, 0x08, 0x24), 2);
+            if (k == 0)
+            {
+                using SKPath earth = Shapes.circle(px - 4, py + 6, 17);
+                Kit.fill(c, earth, Palette.BLUE);
+                using SKPath land = Shapes.circle(px - 9, py + 2, 7);
+                Kit.fill(c, land, Palette.GREEN);
+            }
+            else
+            {
+                using SKPath moon = Shapes.circle(px + 6, py - 4, 14);
+                Kit.fill(c, moon, Palette.GOLD_LIGHT);
+            }
+            using var glint = Kit.strokePaint(Palette.withAlpha(Palette.WHITE, 0.5f), 3);
+            c.DrawArc(new SKRect(px - 26, py - 26, px + 26, py + 26), 200, 50, false, glint);
+        }
+        using (var wire = Kit.strokePaint(Palette.withAlpha(Palette.INK, 0.7f), 2)) c.DrawLine(0, 14, WIDTH, 14, wire);
+        SKColor[] bulbs = { Palette.RED, Palette.YELLOW, Palette.GREEN, Palette.BLUE };
+        for (int i = 0; i < WIDTH / 64; i++)
+        {
+            using SKPath bulb = Shapes.circle(32 + i * 64, 20, 5);
+            Level6Style.paint(c, bulb, bulbs[i % bulbs.Length], 1.5f, true);
+        }
         using (SKPath skirting = Shapes.roundRect(new SKRect(-4, FLOOR_Y - 14, WIDTH + 4, FLOOR_Y + 4), 0)) Level6Style.paint(c, skirting, Level6Style.STEEL_DARK, 2);
         Scenery.vertical(c, new SKRect(0, FLOOR_Y + 4, WIDTH, HEIGHT), Level6Style.FLOOR, Level6Style.FLOOR_DARK);
         using (var seam = Kit.strokePaint(Palette.withAlpha(Palette.INK, 0.35f), 2))
