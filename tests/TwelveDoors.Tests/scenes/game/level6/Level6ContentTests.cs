@@ -102,6 +102,27 @@ public class Level6ContentTests : IDisposable
         Assert.Equal(0, r.itemRocket.ySpeed);
     }
 
+    /// <summary>A finger kept on the button after the lift-off runs the countdown on below zero until it lets go; a later touch there starts no hold.</summary>
+    [Fact]
+    public void AfterTheLiftOffTheHoldRunsOnUntilReleasedAndANewTouchStartsNoHold()
+    {
+        Level6Player p = open();
+        ElementRocket r = p.rocket;
+        Vector2 at = button(p);
+        p.host.host.pointerDown(at.X, at.Y);
+        p.host.step(ElementRocket.HOLD_FRAMES + 40);
+        Assert.True(r.rocketLaunched && r.buttonPressed);
+        Assert.Equal(-40, r.rocketTimer);
+        p.host.host.pointerUp(at.X, at.Y);
+        p.host.step();
+        Assert.Equal((false, 0), (r.buttonPressed, r.rocketTimer));
+        p.host.host.pointerDown(at.X, at.Y);
+        p.host.step(5);
+        Assert.Equal((false, 0), (r.buttonPressed, r.rocketTimer));
+        p.host.host.pointerUp(at.X, at.Y);
+        p.host.step();
+    }
+
     [Fact]
     public void AReloadDuringTheFlightShowsNoRocketAndTheKeyOnThePad()
     {
