@@ -26,6 +26,7 @@ public static class Program
         new Atlas.Level2.Level2MiniGamesAtlasRecipe(),
         new Atlas.Level5.Level5RoomAtlasRecipe(),
         new Atlas.Level5.Level5MiniGamesAtlasRecipe(),
+        new Atlas.Level6.Level6MiniGamesAtlasRecipe(),
         new Skeletons.CharacterSkeletonsRecipe(),
         new Atlas.Menus.MenuGameModeAtlasRecipe(),
         new Atlas.Menus.MenuChaptersAtlasRecipe(),

@@ -224,7 +224,9 @@ public static class AtlasRegions
     public static readonly AtlasRegion LEVEL9_GORBLE_HAT = new("gorble_hat", 1, 1);
     public static readonly AtlasRegion LEVEL9_TANSY_HAT = new("tansy_hat", 1, 1);
 
-    public static readonly AtlasCatalogue LEVEL6_ROOM = new(LEVEL6_ROOM_ATLAS, new[] { LEVEL_GORBLE_SHADOW, LEVEL_TANSY_SHADOW });
+    // Level 6's room adds its own regions (Level6AtlasRegions) to the figures' shadows.
+    public static readonly AtlasCatalogue LEVEL6_ROOM = new(LEVEL6_ROOM_ATLAS,
+        new[] { LEVEL_GORBLE_SHADOW, LEVEL_TANSY_SHADOW }.Concat(Level6AtlasRegions.LEVEL6_ROOM_OWN()).ToArray());
     public static readonly AtlasCatalogue LEVEL8_ROOM = new(LEVEL8_ROOM_ATLAS, new[] { LEVEL_GORBLE_SHADOW, LEVEL_TANSY_SHADOW });
     public static readonly AtlasCatalogue LEVEL9_ROOM = new(LEVEL9_ROOM_ATLAS, new[]
     {
@@ -917,6 +919,7 @@ public static class AtlasRegions
         Level4AtlasRegions.ROOM, Level4AtlasRegions.MINI_GAMES,
         LEVEL2_ROOM, LEVEL2_MINI_GAMES,
         LEVEL1_ROOM, LEVEL1_MINI_GAMES, Level5AtlasRegions.LEVEL5_ROOM, Level5AtlasRegions.LEVEL5_MINI_GAMES,
+        Level6AtlasRegions.LEVEL6_MINI_GAMES,
     }.Concat(STORIES).ToArray();
 
     public static AtlasCatalogue? findAtlas(string name)

@@ -160,6 +160,14 @@ public static class LevelArt
         }
     }
 
+    /// <summary>Half the width and the height of a number printed centred by the gold sprite font at a scale.</summary>
+    public static (int half, int height) goldPrintedBox(string digits, float scale)
+    {
+        float width = 0;
+        foreach (char ch in digits) width += SpriteFontTables.GOLD_WIDTHS[SpriteFontTables.GOLD_MAPPING.IndexOf(ch)] + SpriteFontTables.GOLD_CHARS_DISTANCE;
+        return ((int)MathF.Ceiling(width * scale / 2), (int)MathF.Ceiling((SpriteFontTables.GOLD_CELL_HEIGHT - SpriteFontTables.GOLD_H_OFFSET) * scale));
+    }
+
     /// <summary>Opaque pixels of a frame within 45 of a colour (0xRRGGBB).</summary>
     public static int pixelsNear(LoadedAtlas atlas, AtlasRegion region, int frame, uint colour)
     {

@@ -24,16 +24,7 @@ public sealed class Level5MiniGamesAtlasRecipe : AtlasRecipe
     protected override void draw(AtlasBuilder b)
     {
         Level.PuzzleArt.differences(b, Level5Puzzles.differences);
-        foreach (int n in new[] { 1, 7 })
-        {
-            SearchScene search = Level5Puzzles.searchOf(n);
-            b.picture("pic" + n, search.width, search.height, c => c.DrawBitmap(search.image, 0, 0));
-            for (int i = 0; i < search.icons.Length; i++)
-            {
-                SKBitmap icon = search.icons[i];
-                b.picture("pic" + n + "_" + (i + 1), SearchScene.ICON_SIZE, SearchScene.ICON_SIZE, c => c.DrawBitmap(icon, 0, 0));
-            }
-        }
+        foreach (int n in new[] { 1, 7 }) Level5Puzzles.searchOf(n).drawInto(b, n);
 
         var window = SKRect.Create((MiniGamePic5.PIC_POSITION - MiniGamePic5.FRAME_POSITION).X, (MiniGamePic5.PIC_POSITION - MiniGamePic5.FRAME_POSITION).Y, 0, 0);
         using (SKBitmap tiles = Level5Puzzles.rotate(Level5Puzzles.ROTATE_TILE))

@@ -70,4 +70,11 @@ public sealed class SearchScene
             placed.Add((at, r));
         }
     }
+
+    /// <summary>The picture as "picK" and the icons of its things as "picK_1" .. "picK_n".</summary>
+    public void drawInto(AtlasBuilder b, int picture)
+    {
+        b.picture("pic" + picture, width, height, c => c.DrawBitmap(image, 0, 0));
+        Level.PuzzleArt.searchIcons(b, "pic" + picture, icons);
+    }
 }

@@ -43,7 +43,7 @@ public static class RoomIcons
                 Fx.heart(c, cx + 40, 92, 18, Palette.RED, -12);
                 break;
             case 6:
-                Props.planet(c, cx + 60, 118, 22, Palette.TEAL, ropeTop: 0);
+                Props.planet(c, cx + 60, 118, 22, Palette.ORANGE, ropeTop: 0);
                 Props.moon(c, cx - 60, 84, 16);
                 Props.launchPad(c, cx - 22, floor + 4, 96);
                 Props.rocket(c, cx - 22, floor - 8, 140, Palette.RED);

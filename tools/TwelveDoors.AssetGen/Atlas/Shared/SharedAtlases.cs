@@ -10,10 +10,10 @@ public sealed class LevelCommonAtlasRecipe : SharedAtlasRecipe
     public LevelCommonAtlasRecipe() : base(AtlasRegions.LEVEL_COMMON_ATLAS, new CharacterAtlasParts.LevelCommon(), new PictureLamps()) { }
 }
 
-/// <summary>"level6_0/images": level 6's room.</summary>
+/// <summary>"level6_0/images": level 6's room: the figures' shadows and the room's own pictures.</summary>
 public sealed class Level6RoomAtlasRecipe : SharedAtlasRecipe
 {
-    public Level6RoomAtlasRecipe() : base(AtlasRegions.LEVEL6_ROOM_ATLAS, new CharacterAtlasParts.LevelRoom(6)) { }
+    public Level6RoomAtlasRecipe() : base(AtlasRegions.LEVEL6_ROOM_ATLAS, new CharacterAtlasParts.LevelRoom(6), new Level6.Level6RoomPictures()) { }
 }
 
 /// <summary>"level8_0/images": level 8's room.</summary>

@@ -148,7 +148,7 @@ public static partial class StoryBoards
         c =>
         {
             room(c, 6);
-            Props.planet(c, 260, 100, 42, Palette.TEAL, ropeTop: 0);
+            Props.planet(c, 260, 100, 42, Palette.ORANGE, ropeTop: 0);
             Fx.mark(c, '?', 334, 56, 34, Palette.YELLOW, 12);
             girl(c, 170, FLOOR + 56, Pose.ReachUp, Face.Grin, side: 1, lookX: 0.6f, lookY: -0.9f);
             boy(c, 390, FLOOR + 52, Pose.Surprised, Face.Wow, lookX: -0.7f, lookY: -0.7f);

@@ -10,6 +10,9 @@ public static class Palette
 {
     /// <summary>Outlines and dark details.</summary>
     public static readonly SKColor INK = new(0x2E, 0x1F, 0x47);
+
+    /// <summary>An opaque colour written 0xRRGGBB (as the levels' key tables hold them).</summary>
+    public static SKColor rgb(uint colour) => new((byte)(colour >> 16), (byte)(colour >> 8), (byte)colour);
     public static readonly SKColor WHITE = new(0xFF, 0xFF, 0xFF);
     public static readonly SKColor CREAM = new(0xFF, 0xF6, 0xDE);
     public static readonly SKColor SAND = new(0xF3, 0xDD, 0xB0);

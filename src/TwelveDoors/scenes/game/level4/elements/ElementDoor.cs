@@ -11,7 +11,7 @@ namespace TwelveDoors.scenes.game.level4.elements;
 /// never opens on a tap; once every lock is off, a tap on the wheel turns it round once, and when the turn is done
 /// the door opens and the level is complete. Before that the wheel and the leaf only shake.
 /// </summary>
-public sealed class ElementDoor : SElementDoor
+public sealed class ElementDoor : SElementTurnDoor
 {
     public const int HIT_MIDDLE = 13;
 
@@ -54,27 +54,16 @@ public sealed class ElementDoor : SElementDoor
 
     public static readonly Vector2 MIDDLE_CENTRE = new(-3, 347);
 
-    /// <summary>Degrees the wheel turns a frame, and its whole turn.</summary>
-    public const int MIDDLE_STEP = 10, MIDDLE_TURN = 360;
-
     /// <summary>How far the wheel slides right as the leaf swings half way open.</summary>
     public const int MIDDLE_SLIDE = 150;
 
-    /// <summary>The wheel's angle in degrees.</summary>
-    public int middleRotation;
-
-    /// <summary>The wheel has been started; the opening can no longer be stopped.</summary>
-    public bool opened;
-
-    /// <summary>No sprite: only the wheel's shake offsets.</summary>
-    public readonly ItemInteractive itemMiddle = new(null);
-
-    private static readonly Vector2 CENTRE = new(0.5f, 0.5f);
-
-    public ElementDoor(Level4 level, int kind, int x, int y) : base(level, kind, x, y, buildSettings())
+    public static readonly DoorTurnSettings WHEEL = new()
     {
-        hitAreasList.add(HIT_MIDDLE, new Vector2(MIDDLE_CIRCLE.x, MIDDLE_CIRCLE.y), MIDDLE_CIRCLE.radius);
-        middleRotation = 0;
+        circleId = HIT_MIDDLE, circle = MIDDLE_CIRCLE, centre = MIDDLE_CENTRE, sprite = "door_middle", slide = MIDDLE_SLIDE,
+    };
+
+    public ElementDoor(Level4 level, int kind, int x, int y) : base(level, kind, x, y, buildSettings(), WHEEL)
+    {
     }
 
     private static DoorSettings buildSettings()
@@ -102,61 +91,4 @@ public sealed class ElementDoor : SElementDoor
             pivotOffset = LEAF_PIVOT_OFFSET,
         };
     }
-
-    /// <summary>The locks, then (until the wheel is started) the wheel, then the leaf, which only ever shakes.</summary>
-    public override bool hitTest(int hitX, int hitY)
-    {
-        int[] ids = hitAreasList.hitTest(hitX, hitY, level.screenX(x), y);
-        if (hitTestLocks(ids)) return true;
-        if (opened) return false;
-        if (Common.findArrayValue(ids, HIT_MIDDLE) >= 0)
-        {
-            if (allLocksRemoved())
-            {
-                playSound(game.gameSounds?.rotate);
-                opened = true;
-            }
-            else
-            {
-                playSound(game.gameSounds?.doorShake);
-                itemMiddle.shake();
-            }
-            return true;
-        }
-        if (Common.findArrayValue(ids, HIT_DOOR) < 0) return false;
-        playSound(game.gameSounds?.doorShake);
-        itemDoor.shake();
-        return true;
-    }
-
-    /// <summary>A started wheel turns a step; when the turn is whole the door opens and the level is complete.</summary>
-    public override void update()
-    {
-        if (opened && middleRotation < MIDDLE_TURN)
-        {
-            middleRotation += MIDDLE_STEP;
-            if (middleRotation >= MIDDLE_TURN)
-            {
-                middleRotation = MIDDLE_TURN;
-                playSound(game.gameSounds?.doorOpen);
-                itemDoor.open();
-                game.setGameCompleted();
-            }
-        }
-        itemMiddle.update();
-        base.update();
-    }
-
-    /// <summary>The wheel rides on the leaf and, as the leaf swings open, slides right and narrows to nothing by half its travel.</summary>
-    protected override void drawOnLeaf(GameCanvas canvas, int sx)
-    {
-        float k = System.Math.Min(1f, itemDoor.openK * 2);
-        float cx = sx + MIDDLE_CENTRE.X + itemDoor.xOffset + itemMiddle.xOffset + MIDDLE_SLIDE * k;
-        float cy = y + MIDDLE_CENTRE.Y + itemDoor.yOffset + itemMiddle.yOffset;
-        resources.sprite("door_middle")?.draw(canvas, cx, cy, 0, new Vector2(1 - k, 1), middleRotation, CENTRE);
-    }
-
-    /// <summary>"HIT_MIDDLE": the wheel's circle; else as every door.</summary>
-    public override Vector2 getPosition(string id) =>
-        id == "HIT_MIDDLE" ? new Vector2(x, y) + hitAreasList.getMiddle(HIT_MIDDLE) : base.getPosition(id);
 }
