@@ -128,9 +128,9 @@ public class Game : SScene
         switch (id)
         {
             case 1: return new level1.Level1(this);
+            case 2: return new level2.Level2(this);
             case 3: return new level3.Level3(this);
             case 4: return new level4.Level4(this);
-            case 2: return new level2.Level2(this);
             case 5: return new level5.Level5(this);
             case 6: return new level6.Level6(this);
             default:
