@@ -95,6 +95,8 @@ public sealed class GameRun
         if (target.code == ScenesCodes.SCENE_GAME) settings!.activeLevel = target.level;
         if (target.code is >= ScenesCodes.SCENE_GAME_DARTS and <= ScenesCodes.SCENE_GAME_COLOR)
             settings!.activeMiniGame = target.code - ScenesCodes.SCENE_GAME_DARTS;
+        // The selection menus save the choice they make; so does this shortcut.
+        settings!.saveState();
         scenes!.setScene(target.code);
     }
 
