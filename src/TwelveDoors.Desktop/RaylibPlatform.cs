@@ -55,6 +55,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     /// <summary>Opens the window, its shaders and the audio device; null (with the reason) when no window can be had.</summary>
     public static RaylibPlatform? open(string assetFolder, out string? error)
     {
+        NativeHeap.returnLargeBlocks();
         if (!DesktopWindow.open(WINDOW_WIDTH, WINDOW_HEIGHT, TITLE, resizable: true, out error)) return null;
         try
         {
