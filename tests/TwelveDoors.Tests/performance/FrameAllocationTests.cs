@@ -40,11 +40,18 @@ public class FrameAllocationTests
         host.step(150);
         Assert.Equal(code, game.scenesManager.sceneCode);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        host.step(FRAMES);
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        // Animation events (a figure's loop ending, a frame event) bring one small object each, a few a second;
-        // anything made every frame would be at least 24 bytes a frame.
-        Assert.True(bytes < 24 * FRAMES, name + " allocated " + bytes + " bytes over " + FRAMES + " frames");
+        int allocating = 0;
+        long bytes = 0;
+        for (int i = 0; i < FRAMES; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.step();
+            long frame = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (frame > 0) allocating++;
+            bytes += frame;
+        }
+        // Animation events (a figure's loop ending, a frame event) bring a small object now and then; what is made
+        // every frame shows in every frame.
+        Assert.True(allocating <= FRAMES / 10, name + ": " + allocating + " of " + FRAMES + " frames allocated, " + bytes + " bytes in all");
     }
 }
