@@ -52,9 +52,10 @@ public sealed class FrameProbe
         for (int i = 1; i < count; i++) maxGap = Math.Max(maxGap, (wallNs[i] - wallNs[i - 1]) * 1000.0 / Stopwatch.Frequency);
         double per(long[] a, double scale) => frames <= 0 ? 0 : (a[frames] - a[0]) * scale / frames;
         return string.Format(inv,
-            "{0}: frames={1} quads={2} mainCpuMs={3:F3} processCpuMs={4:F2} maxFrameMs={5:F1} allocBytesPerFrame={6:F1} peakRssMb={7:F1} rssMb={8:F1} managedMb={9:F1} firstFrameMs={10:F0}",
+            "{0}: frames={1} quads={2} mainCpuMs={3:F3} processCpuMs={4:F2} maxFrameMs={5:F1} allocBytesPerFrame={6:F1} peakRssMb={7:F1} rssMb={8:F1} managedMb={9:F1} gcCommittedMb={10:F1} firstFrameMs={11:F0}",
             who, frames, quads, per(threadNs, 1e-6), per(processNs, 1e-6), maxGap, per(allocated, 1), procStatusMb("VmHWM:"),
-            procStatusMb("VmRSS:"), GC.GetTotalMemory(false) / 1048576.0, firstFrameMs);
+            procStatusMb("VmRSS:"), GC.GetTotalMemory(false) / 1048576.0,
+            GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0, firstFrameMs);
     }
 
     private static double procStatusMb(string key)

@@ -23,6 +23,7 @@ public static class WindowCommands
         {
             case "scene": return scene(args[1], option(args, "--warm", WARM), option(args, "--frames", FRAMES));
             case "dump-frame": return dumpFrame(args[1]);
+            case "start-phases": return StartPhases.run();
             case "compare": return Compare.run(option(args, "--runs", 3), optionText(args, "--scenes"));
             default: return -1;
         }
@@ -66,10 +67,13 @@ public static class WindowCommands
         var app = new SceneJumpApp(game, BenchScenes.find("level1"), WARM, 10);
         var host = new HeadlessHost(app, assets, RaylibPlatform.WINDOW_WIDTH, RaylibPlatform.WINDOW_HEIGHT, new MemoryPreferenceStore());
         var sheets = new Dictionary<ITexture, string>();
+        var loaded = new List<(string url, HeadlessTexture texture)>();
         host.start();
         game.resourcesManager!.texturesProvider.texturesAtlasLoader.onTextureAtlasDataLoaded += loader =>
         {
-            if (loader.texturesAtlas?.texture is { } t) sheets[t] = Path.Combine(assets, "Images", loader.url + ".png");
+            if (loader.texturesAtlas?.texture is not HeadlessTexture t) return;
+            sheets[t] = Path.Combine(assets, "Images", loader.url + ".png");
+            loaded.Add((loader.url, t));
         };
         for (int i = 0; i < 600 && app.framesInScene < WARM; i++) host.step();
         if (app.framesInScene < WARM) throw new InvalidOperationException("level 1 did not open: " + app.framesInScene + " frames in it, managers " + (game.settingsManager != null) + ", exited " + host.exited);
@@ -113,6 +117,14 @@ public static class WindowCommands
         }
         File.WriteAllText(file, text.ToString() + quads);
         Console.WriteLine("level 1 frame: " + count + " quads over " + textures.Count + " textures -> " + file);
+        long held = 0;
+        foreach (var (url, t) in loaded)
+        {
+            if (t.destroyed) continue;
+            held += 4L * t.width * t.height;
+            Console.WriteLine(string.Format(inv, "  sheet held in level 1: {0} {1} x {2}{3}", url, t.width, t.height, textures.Contains(t) ? " (drawn)" : ""));
+        }
+        Console.WriteLine(string.Format(inv, "  sheets held: {0:F1} MB of pixels", held / 1048576.0));
         host.exit();
         return 0;
     }
