@@ -55,7 +55,6 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     /// <summary>Opens the window, its shaders and the audio device; null (with the reason) when no window can be had.</summary>
     public static RaylibPlatform? open(string assetFolder, out string? error)
     {
-        NativeHeap.returnLargeBlocks();
         if (!DesktopWindow.open(WINDOW_WIDTH, WINDOW_HEIGHT, TITLE, resizable: true, out error)) return null;
         try
         {
@@ -125,6 +124,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
                 Raylib.BeginDrawing();
                 app.onPostRender();
                 graphicsBackend.endFrame();
+                if (graphicsBackend.takeTexturesMade()) NativeHeap.giveBackFreePages();
                 bool last = (frameLimit > 0 && frame + 1 >= frameLimit) || quitRequested || signalled || closeRequested;
                 if (last && screenshotPath != null && !writeScreenshot(screenshotPath)) code = 1;
                 // Shows the frame and polls the input of the next one.
