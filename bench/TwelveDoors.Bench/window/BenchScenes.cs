@@ -61,13 +61,15 @@ public sealed class SceneJumpApp : IGameApp
 
     public void update()
     {
-        if (inScene >= warm) probe.frameStart();
+        bool switching = inScene < 0 && game.settingsManager != null && game.scenesManager != null;
+        // Measuring from the switch itself takes in the frame that builds the scene.
+        if (inScene >= warm || (switching && warm == 0)) probe.frameStart();
         // The closing sample taken, the window closes at the end of this frame through the game's exit.
         if (probe.samples == probe.capacity) platform!.quit();
-        if (inScene < 0 && game.settingsManager != null && game.scenesManager != null)
+        if (switching)
         {
-            game.settingsManager.activeLevel = target.level;
-            game.scenesManager.setScene(target.code);
+            game.settingsManager!.activeLevel = target.level;
+            game.scenesManager!.setScene(target.code);
             inScene = 0;
         }
         else if (inScene >= 0) inScene++;
