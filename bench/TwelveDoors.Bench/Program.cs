@@ -1,8 +1,14 @@
 using BenchmarkDotNet.Running;
+using TwelveDoors.Bench.window;
 
 namespace TwelveDoors.Bench;
 
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    public static int Main(string[] args)
+    {
+        if (args.Length > 0 && args[0] is "scene" or "dump-frame" or "compare" or "start-phases") return WindowCommands.run(args);
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }

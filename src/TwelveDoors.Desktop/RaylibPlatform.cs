@@ -124,6 +124,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
                 Raylib.BeginDrawing();
                 app.onPostRender();
                 graphicsBackend.endFrame();
+                if (graphicsBackend.takeTexturesMade()) NativeHeap.giveBackFreePages();
                 bool last = (frameLimit > 0 && frame + 1 >= frameLimit) || quitRequested || signalled || closeRequested;
                 if (last && screenshotPath != null && !writeScreenshot(screenshotPath)) code = 1;
                 // Shows the frame and polls the input of the next one.

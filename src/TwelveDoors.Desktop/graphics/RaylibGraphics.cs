@@ -106,7 +106,18 @@ public sealed class RaylibGraphics : IGraphics
     {
         if (PngInfo.read(png) == null) return null;
         GpuTexture? texture = gpu.loadTexture(png);
+        texturesMade = true;
         return texture == null ? null : new RaylibTexture(this, texture.Value);
+    }
+
+    private bool texturesMade;
+
+    /// <summary>Whether textures were made since the last call.</summary>
+    public bool takeTexturesMade()
+    {
+        bool made = texturesMade;
+        texturesMade = false;
+        return made;
     }
 
     public void drawTriangles(IMaterial material, int pass, ReadOnlySpan<Vertex> vertices, in DrawSource source) =>

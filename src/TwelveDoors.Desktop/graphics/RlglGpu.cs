@@ -88,13 +88,36 @@ internal sealed unsafe class RlglGpu : IGpu, IDisposable
         if (!Raylib.IsImageValid(image)) return null;
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         // Images come top row first; texture v runs upward from the bottom edge.
-        Raylib.ImageFlipVertical(ref image);
+        flipRows(image);
         Texture2D texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         if (!Raylib.IsTextureValid(texture)) return null;
         Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return new GpuTexture(texture.Id, texture.Width, texture.Height);
+    }
+
+    // Turns an RGBA image upside down where it lies (raylib's own flip makes a second copy of the whole picture).
+    private static void flipRows(Image image)
+    {
+        int row = image.Width * 4;
+        Span<byte> pixels = new(image.Data, row * image.Height);
+        byte[] scratch = System.Buffers.ArrayPool<byte>.Shared.Rent(row);
+        try
+        {
+            Span<byte> held = scratch.AsSpan(0, row);
+            for (int top = 0, bottom = image.Height - 1; top < bottom; top++, bottom--)
+            {
+                Span<byte> a = pixels.Slice(top * row, row), b = pixels.Slice(bottom * row, row);
+                a.CopyTo(held);
+                b.CopyTo(a);
+                held.CopyTo(b);
+            }
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<byte>.Shared.Return(scratch);
+        }
     }
 
     public void unloadTexture(uint id) => Rlgl.UnloadTexture(id);

@@ -62,8 +62,11 @@ public class ArmatureComponent : EventDispatcher
         Armature? a = _armature;
         if (a == null) return Vector3.Zero;
         float theta = rotation * PI / 180f;
-        foreach (Slot slot in a.getSlots())
+        // Indexed loops: a foreach over the read-only list would box its enumerator every call.
+        IReadOnlyList<Slot> slots = a.getSlots();
+        for (int i = 0; i < slots.Count; i++)
         {
+            Slot slot = slots[i];
             slot.updateTransformAndMatrix();
             if (!shows(slot, spriteName)) continue;
             Matrix m = slot.globalTransformMatrix;
@@ -75,9 +78,10 @@ public class ArmatureComponent : EventDispatcher
 
     private static bool shows(Slot slot, string spriteName)
     {
-        foreach (DisplayData display in slot.displayList)
+        IReadOnlyList<DisplayData> displays = slot.displayList;
+        for (int i = 0; i < displays.Count; i++)
         {
-            if (display.name == spriteName) return true;
+            if (displays[i].name == spriteName) return true;
         }
         return false;
     }
@@ -95,8 +99,10 @@ public class ArmatureComponent : EventDispatcher
         if (a == null) return;
         float theta = rotation * PI / 180f;
         bool mirrored = scale.X * scale.Y <= 0f;
-        foreach (Slot slot in a.getSlots())
+        IReadOnlyList<Slot> slots = a.getSlots();
+        for (int i = 0; i < slots.Count; i++)
         {
+            Slot slot = slots[i];
             slot.updateTransformAndMatrix();
             DisplayData? display = slot.currentDisplay;
             if (display == null || !sprites.TryGetValue(display.name, out SimpleSprite? sprite)) continue;

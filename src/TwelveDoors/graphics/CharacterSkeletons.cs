@@ -66,8 +66,10 @@ public sealed record CharacterSkeleton(string name, IReadOnlyList<CharacterSprit
 
     public PartFrames framesOf(string slotName, string displayName)
     {
-        foreach (PartFrameRule rule in frameRules)
+        // Indexed: a foreach over the read-only list would box its enumerator on every call (every part, every frame).
+        for (int i = 0; i < frameRules.Count; i++)
         {
+            PartFrameRule rule = frameRules[i];
             if ((rule.bySlotName ? slotName : displayName).Contains(rule.contains, StringComparison.Ordinal)) return rule.frames;
         }
         return PartFrames.STILL;

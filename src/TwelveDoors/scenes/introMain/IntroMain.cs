@@ -174,6 +174,9 @@ public class IntroMain : SScene
         return (c - a - 230, c + a + 230);
     }
 
+    // The clouds' resting places, x from the middle of the screen.
+    private static readonly Vector2[] CLOUDS = { new(-692, 252), new(-470, 117), new(243, 180), new(490, 82) };
+
     public override void redraw(GameCanvas canvas)
     {
         SceneResources r = sceneResources;
@@ -181,8 +184,7 @@ public class IntroMain : SScene
         int c = w / 2;
         float t = animationTime;
         MenuPattern.drawBackdrop(canvas, r.background, w);
-        Vector2[] clouds = { new(c - 692, 252), new(c - 470, 117), new(c + 243, 180), new(c + 490, 82) };
-        for (int k = 0; k < clouds.Length; k++) r.cloud?.draw(canvas, MathF.Cos(t + k) * 15 + clouds[k].X, clouds[k].Y, 0);
+        for (int k = 0; k < CLOUDS.Length; k++) r.cloud?.draw(canvas, MathF.Cos(t + k) * 15 + (c + CLOUDS[k].X), CLOUDS[k].Y, 0);
         drawMuseum(canvas, r, w, c);
         float pulse = 1f - 0.03f * System.Math.Clamp(MathF.Cos(t * 11) * 3 - 2, 0f, 1f);
         MenuPattern.drawCentred(canvas, r.title, c, 80, 0, pulse);

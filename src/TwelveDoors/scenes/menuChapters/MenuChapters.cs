@@ -269,18 +269,30 @@ public class MenuChapters : SScene
     {
         if (miniGamesMenu)
         {
-            MenuPattern.drawText(canvas, resourcesManager, TextKeys.LEVEL_BEST_SCORE, x, 520, 0.6f,
-                new[] { "amount", MenuPattern.number(s.getBestScore(id)) });
+            MenuPattern.drawString(canvas, resourcesManager, information(TextKeys.LEVEL_BEST_SCORE, "amount", s.getBestScore(id), false),
+                x, 520, 0.6f);
             return;
         }
         if (s.getState(id, SettingsManager.STATE_LEVEL_STARTED) < 1)
             MenuPattern.drawText(canvas, resourcesManager, TextKeys.LEVEL_START, x, 510, 0.6f);
         else
-            MenuPattern.drawText(canvas, resourcesManager, TextKeys.LEVEL_TIME, x, 510, 0.6f,
-                new[] { "time", Common.secToTime(s.getState(id, SettingsManager.STATE_GAME_TIME)) });
+            MenuPattern.drawString(canvas, resourcesManager,
+                information(TextKeys.LEVEL_TIME, "time", s.getState(id, SettingsManager.STATE_GAME_TIME), true), x, 510, 0.6f);
         if (s.getBestTime(id) > 0)
-            MenuPattern.drawText(canvas, resourcesManager, TextKeys.LEVEL_BEST_TIME, x, 560, 0.6f,
-                new[] { "time", Common.secToTime(s.getBestTime(id)) });
+            MenuPattern.drawString(canvas, resourcesManager, information(TextKeys.LEVEL_BEST_TIME, "time", s.getBestTime(id), true),
+                x, 560, 0.6f);
+    }
+
+    // The card texts with their figure filled in, composed once per text and figure rather than every frame.
+    private readonly Dictionary<(string key, int value), string> informationTexts = new();
+
+    private string information(string key, string parameter, int value, bool asTime)
+    {
+        if (informationTexts.TryGetValue((key, value), out string? text)) return text;
+        if (informationTexts.Count > 64) informationTexts.Clear();
+        text = resourcesManager.getText(key, new[] { parameter, asTime ? Common.secToTime(value) : MenuPattern.number(value) });
+        informationTexts[(key, value)] = text;
+        return text;
     }
 
     public override void destroy() => sceneResources.destroy();

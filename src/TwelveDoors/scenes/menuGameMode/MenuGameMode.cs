@@ -19,6 +19,9 @@ public class MenuGameMode : SButtonsMenu
     /// <summary>Button centres, x from W / 2.</summary>
     public readonly Vector2[] buttonsPositions = { new(-180, 330), new(180, 330) };
 
+    // The two buttons' label keys, joined once rather than every frame.
+    private static readonly string[] MODE_KEYS = { TextKeys.GAME_MODE_PREFIX + 0, TextKeys.GAME_MODE_PREFIX + 1 };
+
 
     public MenuGameMode(ScenesManager manager) : base(manager)
     {
@@ -72,7 +75,7 @@ public class MenuGameMode : SButtonsMenu
         {
             Vector2 p = buttonsPositions[i];
             MenuPattern.drawCentred(canvas, sceneResources.modeIcons[i], x + p.X, p.Y, 0, buttonsScale[i]);
-            MenuPattern.drawText(canvas, resourcesManager, TextKeys.GAME_MODE_PREFIX + i, x + p.X, p.Y + BUTTON_RADIUS, 0.8f);
+            MenuPattern.drawText(canvas, resourcesManager, MODE_KEYS[i], x + p.X, p.Y + BUTTON_RADIUS, 0.8f);
         }
         mainControls!.redraw(canvas);
         base.redraw(canvas);

@@ -87,10 +87,13 @@ public class CoinGameDarts : SCoinGame
         simplePhysics!.addBall(body);
     }
 
+    // Made once: a lambda that captures the scene would be a new delegate every frame.
+    private Func<bool, SBaloonsSet>? waveFactory;
+
     public override void updateInternal()
     {
         updateFigures();
-        if (updateWaves(boss => new BaloonsSet(this, boss))) activeBaloonsSet = (BaloonsSet)baloonsSet!;
+        if (updateWaves(waveFactory ??= boss => new BaloonsSet(this, boss))) activeBaloonsSet = (BaloonsSet)baloonsSet!;
         foreach (DartsObj dart in darts)
         {
             if (!dart.active) continue;

@@ -102,10 +102,13 @@ public class CoinGameShooter : SCoinGame
         return c == -1 ? color : c;
     }
 
+    // Made once: a lambda that captures the scene would be a new delegate every frame.
+    private Func<bool, SBaloonsSet>? waveFactory;
+
     public override void updateInternal()
     {
         updateFigures();
-        if (updateWaves(boss => new BaloonsSet(this, boss)))
+        if (updateWaves(waveFactory ??= boss => new BaloonsSet(this, boss)))
         {
             activeBaloonsSet = (BaloonsSet)baloonsSet!;
             checkBallColors();

@@ -58,13 +58,16 @@ public class CoinGameColor : SCoinGame
         if (set.hitTest(x, y, activeColor) && !set.isCompleted()) activeColor = set.getAvailableColor();
     }
 
+    // Made once: a lambda that captures the scene would be a new delegate every frame.
+    private Func<bool, SBaloonsSet>? waveFactory;
+
     public override void updateInternal()
     {
         updateFigures();
         animationTime++;
         Vector2[] target = HAND_POINTS[activeColor];
         for (int i = 0; i < handPoints.Length; i++) handPoints[i] += (target[i] - handPoints[i]) * 0.2f;
-        if (updateWaves(boss => new BaloonsSet(this, boss)))
+        if (updateWaves(waveFactory ??= boss => new BaloonsSet(this, boss)))
         {
             activeBaloonsSet = (BaloonsSet)baloonsSet!;
             activeColor = activeBaloonsSet.getAvailableColor();

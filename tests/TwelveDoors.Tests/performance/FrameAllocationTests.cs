@@ -1,0 +1,57 @@
+using TwelveDoors.Tests.Assets;
+using TwelveDoors.platform.headless;
+using TwelveDoors.scenes;
+
+namespace TwelveDoors.Tests.performance;
+
+/// <summary>Once a scene has settled, its frames (update and drawing pass) allocate no managed objects.</summary>
+public class FrameAllocationTests
+{
+    private const int FRAMES = 300;
+
+    public static TheoryData<string, int, int> SCENES => new()
+    {
+        { "title", ScenesCodes.SCENE_INTRO_MAIN, 1 },
+        { "chapters", ScenesCodes.SCENE_MENU_CHAPTERS, 1 },
+        { "coin-games-menu", ScenesCodes.SCENE_MENU_MINI_GAMES, 1 },
+        { "settings", ScenesCodes.SCENE_MENU_SETTINGS, 1 },
+        { "language", ScenesCodes.SCENE_MENU_LANGUAGE, 1 },
+        { "game-mode", ScenesCodes.SCENE_MENU_GAME_MODE, 1 },
+        { "level1", ScenesCodes.SCENE_GAME, 1 },
+        { "level2", ScenesCodes.SCENE_GAME, 2 },
+        { "level3", ScenesCodes.SCENE_GAME, 3 },
+        { "level4", ScenesCodes.SCENE_GAME, 4 },
+        { "level5", ScenesCodes.SCENE_GAME, 5 },
+        { "darts", ScenesCodes.SCENE_GAME_DARTS, 1 },
+        { "shooter", ScenesCodes.SCENE_GAME_SHOOTER, 1 },
+        { "color", ScenesCodes.SCENE_GAME_COLOR, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SCENES))]
+    public void a_settled_scene_allocates_no_object_per_frame(string name, int code, int level)
+    {
+        var game = new GameManager();
+        var host = new HeadlessHost(game, LoadedAtlas.assetFolder, 1137, 640, new MemoryPreferenceStore());
+        for (int i = 0; i < 300 && game.settingsManager == null; i++) host.step();
+        Assert.NotNull(game.settingsManager);
+        game.settingsManager!.activeLevel = level;
+        game.scenesManager!.setScene(code);
+        host.step(150);
+        Assert.Equal(code, game.scenesManager.sceneCode);
+
+        int allocating = 0;
+        long bytes = 0;
+        for (int i = 0; i < FRAMES; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.step();
+            long frame = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (frame > 0) allocating++;
+            bytes += frame;
+        }
+        // Animation events (a figure's loop ending, a frame event) bring a small object now and then; what is made
+        // every frame shows in every frame.
+        Assert.True(allocating <= FRAMES / 10, name + ": " + allocating + " of " + FRAMES + " frames allocated, " + bytes + " bytes in all");
+    }
+}
