@@ -132,6 +132,7 @@ public class Game : SScene
             case 4: return new level4.Level4(this);
             case 2: return new level2.Level2(this);
             case 5: return new level5.Level5(this);
+            case 7: return new level7.Level7(this);
             default:
                 return null;
         }
