@@ -18,6 +18,8 @@ public static class Level7Grids
         Scenery.vertical(c, new SKRect(0, 0, SIZE, 260), new SKColor(0x3C, 0x9C, 0xF0), new SKColor(0xDC, 0xF2, 0xFF));
         Scenery.softCloud(c, 80, 60, 30);
         Scenery.softCloud(c, 400, 200, 24);
+        Props.KITE.paint(c, 60, 185, 30, Palette.PURPLE);
+        Scenery.sun(c, 445, 150, 26);
         // The patchwork fields, each its own colour.
         SKColor[] fields = { Level7Style.STRAW, Palette.GREEN, Palette.darker(Level7Style.STRAW, 0.2f), new(0x9C, 0xC8, 0x5C), Palette.ORANGE, Palette.lighter(Palette.GREEN, 0.2f) };
         for (int row = 0; row < 3; row++)

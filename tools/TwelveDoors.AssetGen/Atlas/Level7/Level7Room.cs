@@ -218,7 +218,7 @@ public static class Level7Room
             c.DrawLine(crate.Left + 4, crate.Bottom - 12, crate.Right - 4, crate.Bottom - 12, slat);
         }
         // The label board the name is printed on (the code writes "Dova Vede" over it).
-        using (SKPath label = Shapes.roundRect(new SKRect(mid - 92, 34, mid + 92, 76), 8)) Level7Style.paint(c, label, Level7Style.PAPER, 2.5f);
+        using (SKPath label = Shapes.roundRect(new SKRect(mid - 120, 32, mid + 120, 90), 8)) Level7Style.paint(c, label, Level7Style.PAPER, 2.5f);
         foreach (float lx in new[] { crate.Left + 10, crate.Right - 30 })
         {
             using SKPath leg = Shapes.roundRect(new SKRect(lx, crate.Bottom - 4, lx + 20, height - 4), 4);
