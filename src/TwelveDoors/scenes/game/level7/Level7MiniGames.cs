@@ -9,13 +9,10 @@ public sealed class Level7MiniGames : SLevelMiniGames
 {
     public Level7MiniGames(Level7 level) : base(level)
     {
-        Func<SMiniGame>[] pictures =
-        {
+        addPictures(C.MINI_GAME_PIC_1,
             () => new MiniGamePic1(level), () => new MiniGamePic2(level), () => new MiniGamePic3(level), () => new MiniGamePic4(level),
             () => new MiniGamePic5(level), () => new MiniGamePic6(level), () => new MiniGamePic7(level), () => new MiniGamePic8(level),
-            () => new MiniGamePic9(level), () => new MiniGamePic10(level),
-        };
-        for (int k = 1; k <= pictures.Length; k++) add(C.MINI_GAME_PIC_1 + k - 1, pictures[k - 1], true);
+            () => new MiniGamePic9(level), () => new MiniGamePic10(level));
         add(C.MINI_GAME_ELOCK_12, () => new MiniGameElock12(level), false);
         add(C.MINI_GAME_PAPER_CODE, () => new MiniGamePaperCode(level), false);
     }
