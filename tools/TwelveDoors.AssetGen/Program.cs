@@ -27,6 +27,8 @@ public static class Program
         new Atlas.Level5.Level5RoomAtlasRecipe(),
         new Atlas.Level5.Level5MiniGamesAtlasRecipe(),
         new Atlas.Level6.Level6MiniGamesAtlasRecipe(),
+        new Atlas.Level7.Level7RoomAtlasRecipe(),
+        new Atlas.Level7.Level7MiniGamesAtlasRecipe(),
         new Skeletons.CharacterSkeletonsRecipe(),
         new Atlas.Menus.MenuGameModeAtlasRecipe(),
         new Atlas.Menus.MenuChaptersAtlasRecipe(),

@@ -920,6 +920,7 @@ public static class AtlasRegions
         LEVEL2_ROOM, LEVEL2_MINI_GAMES,
         LEVEL1_ROOM, LEVEL1_MINI_GAMES, Level5AtlasRegions.LEVEL5_ROOM, Level5AtlasRegions.LEVEL5_MINI_GAMES,
         Level6AtlasRegions.LEVEL6_MINI_GAMES,
+        Level7AtlasRegions.LEVEL7_ROOM, Level7AtlasRegions.LEVEL7_MINI_GAMES,
     }.Concat(STORIES).ToArray();
 
     public static AtlasCatalogue? findAtlas(string name)

@@ -138,7 +138,8 @@ public static class LevelArt
         float width = 0;
         foreach (char ch in text)
         {
-            width += SpriteFontTables.DEFAULT_WIDTHS[SpriteFontTables.DEFAULT_MAPPING.IndexOf(ch)] + SpriteFontTables.DEFAULT_CHARS_DISTANCE;
+            width += (ch == ' ' ? SpriteFontTables.DEFAULT_SPACE_WIDTH : SpriteFontTables.DEFAULT_WIDTHS[SpriteFontTables.DEFAULT_MAPPING.IndexOf(ch)])
+                + SpriteFontTables.DEFAULT_CHARS_DISTANCE;
         }
         int half = (int)MathF.Ceiling(width * scale / 2);
         int height = (int)MathF.Ceiling((SpriteFontTables.DEFAULT_CELL_HEIGHT - SpriteFontTables.DEFAULT_H_OFFSET) * scale);
@@ -166,6 +167,32 @@ public static class LevelArt
         float width = 0;
         foreach (char ch in digits) width += SpriteFontTables.GOLD_WIDTHS[SpriteFontTables.GOLD_MAPPING.IndexOf(ch)] + SpriteFontTables.GOLD_CHARS_DISTANCE;
         return ((int)MathF.Ceiling(width * scale / 2), (int)MathF.Ceiling((SpriteFontTables.GOLD_CELL_HEIGHT - SpriteFontTables.GOLD_H_OFFSET) * scale));
+    }
+
+    /// <summary>Every two tiles of a swapping picture's region (cols x rows) differ by at least a mean colour difference, so none can be mistaken for another.</summary>
+    public static void swappingTilesAllDiffer(LoadedAtlas atlas, string regionName, int cols, int rows, float least = 12)
+    {
+        AtlasRegion region = atlas.catalogue.find(regionName)!;
+        Assert.Equal((cols, rows), (region.cols, region.rows));
+        var f = atlas.frame(regionName);
+        int tw = f.w / cols, th = f.h / rows;
+        for (int a = 0; a < region.totalFrames; a++)
+        {
+            for (int b = a + 1; b < region.totalFrames; b++)
+            {
+                long sum = 0;
+                for (int y = 0; y < th; y++)
+                {
+                    for (int x = 0; x < tw; x++)
+                    {
+                        var p = rgba(atlas.pixels, f.x + a % cols * tw + x, f.y + a / cols * th + y);
+                        var q = rgba(atlas.pixels, f.x + b % cols * tw + x, f.y + b / cols * th + y);
+                        sum += Math.Abs(p.r - q.r) + Math.Abs(p.g - q.g) + Math.Abs(p.b - q.b);
+                    }
+                }
+                Assert.True(sum / (float)(tw * th * 3) >= least, $"{atlas.catalogue.name} {regionName} tiles {a} and {b} look alike");
+            }
+        }
     }
 
     /// <summary>Opaque pixels of a frame within 45 of a colour (0xRRGGBB).</summary>

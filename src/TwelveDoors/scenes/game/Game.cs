@@ -133,6 +133,7 @@ public class Game : SScene
             case 4: return new level4.Level4(this);
             case 5: return new level5.Level5(this);
             case 6: return new level6.Level6(this);
+            case 7: return new level7.Level7(this);
             default:
                 return null;
         }

@@ -49,9 +49,16 @@ public static class RoomIcons
                 Props.rocket(c, cx - 22, floor - 8, 140, Palette.RED);
                 break;
             case 7:
+                // The loft's picket fence behind the cob on its stand, a kernel popping off, the paper on the straw.
+                for (float px = 6; px < ICON_RIGHT; px += 30)
+                {
+                    using SKPath picket = Shapes.polygon(2, new SKPoint(px, floor - 30), new SKPoint(px + 9, floor - 42), new SKPoint(px + 18, floor - 30),
+                        new SKPoint(px + 18, floor + 6), new SKPoint(px, floor + 6));
+                    Kit.body(c, picket, Level7.Level7Style.PICKET, 2f, withShadow: false, withGloss: false);
+                }
                 Props.cornCob(c, cx, floor + 4, 168, popped: 2);
-                Props.popcornBucket(c, cx - 66, floor + 10, 52);
-                foreach (var (x, y, t) in new[] { (cx + 58, 108f, 20f), (cx + 74, 150f, 80f), (cx - 60, 110f, 40f), (cx + 40, 76f, 0f) }) Props.popcorn(c, x, y, 24, t);
+                Props.popcorn(c, cx + 58, 108f, 24, 20f);
+                Props.paper(c, cx - 70, floor - 2, 34, -10);
                 break;
             case 8:
                 Props.spider(c, cx + 62, 116, 26, threadTop: 0);

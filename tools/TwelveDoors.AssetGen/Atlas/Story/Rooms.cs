@@ -34,8 +34,8 @@ public static class Rooms
         new(new SKColor(0xCF, 0x74, 0x4E), new SKColor(0xB8, 0x5A, 0x3C), WallPattern.Stripes, new SKColor(0x8A, 0x3E, 0x2A), FloorKind.Boards, new SKColor(0xA7, 0x7B, 0x4F), new SKColor(0x8F, 0x66, 0x40), new SKColor(0xC0, 0x39, 0x2B)),
         // 6: space.
         new(new SKColor(0x12, 0x1A, 0x4A), new SKColor(0x2A, 0x3A, 0x8C), WallPattern.Stars, Palette.YELLOW, FloorKind.Metal, new SKColor(0x1F, 0x7A, 0x82), new SKColor(0x15, 0x55, 0x5C), new SKColor(0xB8, 0xC4, 0xD6)),
-        // 7: popcorn.
-        new(new SKColor(0xFF, 0xF1, 0xD8), new SKColor(0xFF, 0xE0, 0xB0), WallPattern.Stripes, new SKColor(0xF2, 0x6A, 0x6A), FloorKind.Checks, new SKColor(0xF4, 0xE8, 0xD4), new SKColor(0xD2, 0x4A, 0x4A), Palette.YELLOW),
+        // 7: the harvest loft: upright honey planks, a straw floor and the barn-red door (Level7Style's colours).
+        new(Level7.Level7Style.PLANK_LIGHT, Level7.Level7Style.PLANK, WallPattern.Stripes, Level7.Level7Style.PLANK_DARK, FloorKind.Sand, Level7.Level7Style.STRAW, Level7.Level7Style.STRAW_DARK, Level7.Level7Style.FRAME_RED),
         // 8: the pumpkin's dark room.
         new(new SKColor(0x3E, 0x2A, 0x5E), new SKColor(0x55, 0x38, 0x78), WallPattern.Webs, new SKColor(0xB8, 0xA8, 0xDC), FloorKind.Boards, new SKColor(0x6A, 0x48, 0x36), new SKColor(0x58, 0x3A, 0x2C), Palette.ORANGE),
         // 9: the party.

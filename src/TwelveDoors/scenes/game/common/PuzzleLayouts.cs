@@ -65,6 +65,49 @@ public static class DifferenceSpots
     }
 
     /// <summary>
+    /// The circles of a picture whose copies stand one above the other: the given upper-copy circles moved down by the
+    /// twin shift onto the lower copy, listed lower copy first. A difference whose circles pair up otherwise names its
+    /// own shift (dx, dy from the upper copy to the lower).
+    /// </summary>
+    public static (int id, int x, int y, int radius)[] stacked((int id, int x, int y, int radius)[] upperCopy, int shift,
+        params (int id, int dx, int dy)[] exceptions)
+    {
+        var lower = upperCopy.Select(c =>
+        {
+            var (dx, dy) = (0, shift);
+            foreach (var e in exceptions)
+            {
+                if (e.id == c.id) (dx, dy) = (e.dx, e.dy);
+            }
+            return (c.id, c.x + dx, c.y + dy, c.radius);
+        });
+        return lower.Concat(upperCopy).ToArray();
+    }
+
+    /// <summary>
+    /// Each difference's patch corner on the lower copy (y &gt; the split) of a stacked picture: the box round its
+    /// circles there, grown by <paramref name="margin"/>; a given corner (difference, x, y) stands instead.
+    /// </summary>
+    public static Vector2[] patchCornersBelow((int id, int x, int y, int radius)[] circles, int count, int splitY, int margin,
+        params (int id, int x, int y)[] given)
+    {
+        var corners = new Vector2[count];
+        for (int i = 0; i < count; i++)
+        {
+            int left = int.MaxValue, top = int.MaxValue;
+            foreach (var (id, x, y, r) in circles)
+            {
+                if (id != i || y <= splitY) continue;
+                left = System.Math.Min(left, x - r);
+                top = System.Math.Min(top, y - r);
+            }
+            corners[i] = new Vector2(left - margin, top - margin);
+        }
+        foreach (var (id, x, y) in given) corners[id] = new Vector2(x, y);
+        return corners;
+    }
+
+    /// <summary>
     /// Each difference's patch corner on the second copy (x &gt; the split): the box round its circles there, grown
     /// by <paramref name="margin"/> on every side; a given corner (difference, x, y) stands instead.
     /// </summary>

@@ -15,6 +15,12 @@ public class SLevelMiniGames
     /// <summary>Declares the puzzle of an id.</summary>
     public void add(int gameId, Func<SMiniGame> build, bool toggleMusic) => games[gameId] = (build, toggleMusic);
 
+    /// <summary>Picture puzzles under consecutive ids from the first, each with the puzzle music.</summary>
+    public void addPictures(int firstId, params Func<SMiniGame>[] pictures)
+    {
+        for (int i = 0; i < pictures.Length; i++) add(firstId + i, pictures[i], true);
+    }
+
     public bool hasGame(int gameId) => games.ContainsKey(gameId);
 
     public void openGame(int gameId)

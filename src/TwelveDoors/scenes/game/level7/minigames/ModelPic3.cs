@@ -1,0 +1,12 @@
+using TwelveDoors.scenes.game.common;
+using C = TwelveDoors.scenes.game.level7.Level7Constants;
+
+namespace TwelveDoors.scenes.game.level7.minigames;
+
+/// <summary>Picture 3's found differences (11).</summary>
+public sealed class ModelPic3(Game game) : ModelDifferencesPic(game)
+{
+    public const int COUNT = 11;
+
+    public override void initialize() => setup(COUNT, C.STATE_PIC_3_COMPLETED, C.ARR_STATE_PIC_3);
+}
