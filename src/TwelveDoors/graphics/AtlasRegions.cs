@@ -909,7 +909,7 @@ public static class AtlasRegions
     /// <summary>Every atlas of this table.</summary>
     public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[]
     {
-        COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO, LEVEL_COMMON, LEVEL_MINI_GAMES, LEVEL6_ROOM, LEVEL8_ROOM, LEVEL9_ROOM,
+        COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO, LEVEL_COMMON, LEVEL_MINI_GAMES, LEVEL6_ROOM, Level8AtlasRegions.LEVEL8_ROOM, LEVEL9_ROOM,
         INTRO_MAIN, COIN_GAMES,
         MENU_GAME_MODE, MENU_CHAPTERS, INTRO_BONUS, INTRO_ABOUT,
         LEVEL1_ROOM, LEVEL1_MINI_GAMES,
@@ -917,6 +917,7 @@ public static class AtlasRegions
         Level4AtlasRegions.ROOM, Level4AtlasRegions.MINI_GAMES,
         LEVEL2_ROOM, LEVEL2_MINI_GAMES,
         LEVEL1_ROOM, LEVEL1_MINI_GAMES, Level5AtlasRegions.LEVEL5_ROOM, Level5AtlasRegions.LEVEL5_MINI_GAMES,
+        Level8AtlasRegions.LEVEL8_MINI_GAMES,
     }.Concat(STORIES).ToArray();
 
     public static AtlasCatalogue? findAtlas(string name)

@@ -25,7 +25,7 @@ public static class Level8AtlasRegions
     /// <summary>The stone arch round the doorway, 500 x 580 at (−249, 29).</summary>
     public static readonly AtlasRegion LEVEL8_DOOR_BACK = new("door_back", 1, 1);
 
-    /// <summary>The carved spider head on the leaf, 110 x 120, drawn centred at (−97, 382) and narrowed as the leaf swings.</summary>
+    /// <summary>The carved spider head on the leaf, 96 x 110, drawn centred at (−97, 382) and narrowed as the leaf swings.</summary>
     public static readonly AtlasRegion LEVEL8_DOOR_HEAD = new("door_head", 1, 1);
 
     /// <summary>An iron bolt, 150 x 40, behind locks 4 .. 6 at (−162, 247) and 9, 10 at (76, 330); an upright one, 40 x 130, behind 7, 8, 11 at (−20, 79).</summary>
