@@ -132,6 +132,7 @@ public class Game : SScene
             case 4: return new level4.Level4(this);
             case 2: return new level2.Level2(this);
             case 5: return new level5.Level5(this);
+            case 8: return new level8.Level8(this);
             default:
                 return null;
         }
