@@ -48,13 +48,13 @@ public static class Level8Puzzles
 
     private static readonly Lazy<SearchScene> search3 = new(() => new SearchScene(new AtticTheme(SEARCH_WIDTH, SEARCH_HEIGHT),
         MiniGamePic3.CIRCLES, MiniGamePic3.LAYOUT.picPosition,
-        new[] { Props.KITE, Props.BALLOON, Props.STAR },
+        new[] { Props.BALLOON, Props.STAR, Props.HEART },
         new[] { Props.PRESENT, Props.BOAT, Props.SNOWMAN, Props.CUP, Props.HOUSE, Props.BUCKET, Props.FLOWERPOT }));
 
     private static readonly Lazy<SearchScene> search9 = new(() => new SearchScene(new PumpkinPatchTheme(SEARCH_WIDTH, SEARCH_HEIGHT),
         MiniGamePic9.CIRCLES, MiniGamePic9.LAYOUT.picPosition,
         new[] { Props.BIRD, Props.BUTTERFLY, Props.HEART },
-        new[] { Props.CARROT, Props.APPLE, Props.SNAIL, Props.LADYBUG, Props.EGG, Props.TULIP, Props.CHICK }));
+        new[] { Props.CARROT, Props.APPLE, Props.SNAIL, Props.LADYBUG, Props.EGG, Props.MUSHROOM, Props.CHICK }));
 
     public static SearchScene searchOf(int picture) => picture == 3 ? search3.Value : search9.Value;
 
@@ -130,6 +130,15 @@ public static class Level8Puzzles
             for (int i = 0; i <= 8; i++) c.DrawLine(250, 210, 75 + i * 44, i % 2 == 0 ? 120 : 300, web);
             for (int ring = 1; ring <= 4; ring++) c.DrawOval(250, 210, ring * 40, ring * 26, web);
         }
+        bat(c, 190, 50, 56);
+        using (var twig = Kit.strokePaint(new SKColor(0x3A, 0x26, 0x1A), 8))
+        {
+            c.DrawLine(505, 30, 410, 95, twig);
+            c.DrawLine(460, 62, 450, 20, twig);
+        }
+        using (SKPath leafShape = Shapes.oval(new SKRect(425, 90, 455, 110))) Scenery.paint(c, leafShape, Palette.ORANGE, 2);
+        using (var trail = Kit.strokePaint(Palette.withAlpha(Palette.GOLD_LIGHT, 0.8f), 4)) c.DrawLine(280, 20, 350, 70, trail);
+        using (SKPath shooting = Shapes.star(352, 72, 13, 5, 5, 1)) Scenery.paint(c, shooting, Palette.GOLD_LIGHT, 2);
         using (var spiderCanvas = new SKAutoCanvasRestore(c))
         {
             c.Translate(218, 180);

@@ -119,7 +119,7 @@ public sealed class Level8RoomArt : IAtlasContribution
     /// <summary>Frames 0 .. 10 keys 1 .. 11; 11 .. 20 a cloth bag of 1 .. 10 spiders with the count on it.</summary>
     private static void inventory(SKCanvas c, int frame)
     {
-        if (frame < S.keyCount) S.key(c, frame + 1, 28, 34, 20, 78, 40, 3f);
+        if (frame < S.keyCount) S.key(c, frame + 1, 30, 32, 25, 74, 40, 3f);
         else if (frame <= 20) spiderBag(c, frame - 10);
     }
 
@@ -141,7 +141,7 @@ public sealed class Level8RoomArt : IAtlasContribution
     /// <summary>The keys lying flat on the floor; frame 11 a little banner, never drawn.</summary>
     private static void dropped(SKCanvas c, int frame)
     {
-        if (frame < S.keyCount) S.key(c, frame + 1, 14, DROP_SIZE - 18, 12, 44, 0, 2.2f);
+        if (frame < S.keyCount) S.key(c, frame + 1, 17, DROP_SIZE - 20, 15, 38, 0, 2f);
         else if (frame == 11)
         {
             using SKPath flag = Shapes.polygon(2, new SKPoint(10, 10), new SKPoint(50, 20), new SKPoint(10, 30));

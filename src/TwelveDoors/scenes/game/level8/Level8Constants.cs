@@ -83,7 +83,7 @@ public static class Level8Constants
         (7, 0x3949AB, "indigo"),
         (8, 0x8E24AA, "purple"),
         (9, 0xD81B60, "magenta"),
-        (10, 0x8D6E63, "brown"),
+        (10, 0x6D4C41, "brown"),
         (11, 0xB0BEC5, "silver"),
     };
 }
