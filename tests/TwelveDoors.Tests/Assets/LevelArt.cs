@@ -212,4 +212,30 @@ public static class LevelArt
             }
         }
     }
+
+    /// <summary>Every tile of a swapping picture differs from every other by at least <paramref name="least"/> (mean colour difference, 0 .. 255).</summary>
+    public static void swappingTilesAllDiffer(LoadedAtlas atlas, string regionName, int cols, int rows, float least = 12)
+    {
+        AtlasRegion swapping = atlas.catalogue.find(regionName)!;
+        Assert.Equal((cols, rows), (swapping.cols, swapping.rows));
+        var f = atlas.frame(regionName);
+        int tw = f.w / cols, th = f.h / rows;
+        for (int a = 0; a < swapping.totalFrames; a++)
+        {
+            for (int b = a + 1; b < swapping.totalFrames; b++)
+            {
+                long sum = 0;
+                for (int y = 0; y < th; y++)
+                {
+                    for (int x = 0; x < tw; x++)
+                    {
+                        var p = rgba(atlas.pixels, f.x + a % cols * tw + x, f.y + a / cols * th + y);
+                        var q = rgba(atlas.pixels, f.x + b % cols * tw + x, f.y + b / cols * th + y);
+                        sum += Math.Abs(p.r - q.r) + Math.Abs(p.g - q.g) + Math.Abs(p.b - q.b);
+                    }
+                }
+                Assert.True(sum / (float)(tw * th * 3) >= least, $"{atlas.catalogue.name} {regionName} tiles {a} and {b} look alike");
+            }
+        }
+    }
 }
