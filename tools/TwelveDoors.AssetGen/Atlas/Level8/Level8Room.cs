@@ -230,7 +230,8 @@ public static class Level8Room
     public static void pumpkin(SKCanvas c, int w, int h, bool open)
     {
         float cx = w / 2f, foot = h - 4, bw = w - 14;
-        Story.Props.pumpkin(c, cx, foot, bw, lit: open, openMouth: open);
+        // Unlit: the glow of a lit pumpkin would reach past the frame and show its edge.
+        Story.Props.pumpkin(c, cx, foot, bw, lit: false, openMouth: open);
         float lidY = foot - bw * 0.78f;
         if (!open)
         {
@@ -318,28 +319,40 @@ public static class Level8Room
         }
     }
 
-    /// <summary>A frame round a grid window, with a badge below telling tap-to-turn (a turning arrow) or drag-to-swap (two arrows).</summary>
+    /// <summary>
+    /// A frame round a grid window: oak with iron corner plates and a web in the top corner, and a plum tab under
+    /// the window whose sign tells tap-to-turn (a turning arrow) from drag-to-swap (two arrows).
+    /// </summary>
     public static void windowFrame(SKCanvas c, int width, int height, SKRect window, SKColor colour, bool turning)
     {
-        using (SKPath frame = Shapes.subtract(Shapes.roundRect(new SKRect(3, 3, width - 3, height - 5), 8), Shapes.roundRect(window, 2)))
+        var outer = new SKRect(3, 3, width - 3, height - 5);
+        using (SKPath wood = Shapes.subtract(Shapes.roundRect(outer, 5), Shapes.roundRect(window, 1)))
         {
-            Kit.shadow(c, frame, 3.5f, 4, 4);
-            S.paint(c, frame, colour, 3.5f);
+            Kit.shadow(c, wood, 3.5f, 4, 4);
+            S.paint(c, wood, colour, 3.5f);
         }
-        using (var inner = Kit.strokePaint(Palette.INK, 3)) c.DrawRect(window, inner);
-        float bx = width / 2f, by = (window.Bottom + height - 5) / 2f, r = Math.Min(14, (height - 5 - window.Bottom) / 2f - 2);
-        if (r < 6) return;
-        using (SKPath badge = Shapes.circle(bx, by, r)) S.paint(c, badge, S.PLUM, 2.5f);
+        using (var rim = Kit.strokePaint(Palette.INK, 3)) c.DrawRect(window, rim);
+        float plate = Math.Min(26, (window.Left - outer.Left) + 12);
+        foreach (var (px, py, dx, dy) in new[] { (outer.Left, outer.Top, 1f, 1f), (outer.Right, outer.Top, -1f, 1f), (outer.Left, outer.Bottom, 1f, -1f), (outer.Right, outer.Bottom, -1f, -1f) })
+        {
+            using SKPath corner = Shapes.polygon(2, new SKPoint(px, py), new SKPoint(px + dx * plate, py), new SKPoint(px, py + dy * plate));
+            S.paint(c, corner, S.IRON, 1.5f);
+        }
+        cobweb(c, window.Right - 2, window.Top + 2, Math.Min(40, window.Width * 0.2f));
+        float room = height - 5 - window.Bottom;
+        if (room < 14) return;
+        float tabH = Math.Min(26, room - 4), tabW = tabH * 1.8f, cx = width / 2f, cy = window.Bottom + room / 2f;
+        using (SKPath tab = Shapes.roundRect(new SKRect(cx - tabW / 2, cy - tabH / 2, cx + tabW / 2, cy + tabH / 2), tabH * 0.4f)) S.paint(c, tab, S.PLUM, 2.5f);
+        float r = tabH * 0.42f;
         if (turning)
         {
-            using SKPath arc = Shapes.arcBand(bx, by, r * 0.5f, -60, 270, 3f, SKStrokeCap.Round);
+            using SKPath arc = Shapes.arcBand(cx, cy, r * 0.75f, -60, 270, 2.6f, SKStrokeCap.Round);
             Kit.fill(c, arc, Palette.WHITE);
+            return;
         }
-        else
-        {
-            using SKPath arrows = Shapes.union(Shapes.arrowRight(new SKRect(bx - r * 0.7f, by - r * 0.55f, bx + r * 0.7f, by - r * 0.05f), 3, 5, 1),
-                Shapes.rotated(Shapes.arrowRight(new SKRect(bx - r * 0.7f, by + r * 0.05f, bx + r * 0.7f, by + r * 0.55f), 3, 5, 1), 180, bx, by + r * 0.3f));
-            Kit.fill(c, arrows, Palette.WHITE);
-        }
+        using SKPath top = Shapes.arrowRight(new SKRect(cx - r * 1.4f, cy - r, cx + r * 1.4f, cy - r * 0.1f), 2.6f, 4.5f, 1);
+        using SKPath bottom = Shapes.rotated(Shapes.arrowRight(new SKRect(cx - r * 1.4f, cy + r * 0.1f, cx + r * 1.4f, cy + r), 2.6f, 4.5f, 1), 180, cx, cy + r * 0.55f);
+        Kit.fill(c, top, Palette.WHITE);
+        Kit.fill(c, bottom, Palette.WHITE);
     }
 }

@@ -15,19 +15,12 @@ public static class Level8Style
     public static readonly SKColor SPIDER = new(0xFF, 0x8A, 0x1E), SPIDER_DARK = new(0xC7, 0x55, 0x0C), WEB = new(0xE8, 0xE4, 0xF4);
     public static readonly SKColor GLASS = new(0xCF, 0xE9, 0xF2), PLUM = new(0x8E, 0x3B, 0x7A);
 
-    public static SKColor keyColour(int number)
-    {
-        foreach (var (n, colour, _) in Level8Constants.KEY_MARKS)
-        {
-            if (n == number) return new SKColor((byte)(colour >> 16), (byte)(colour >> 8), (byte)colour);
-        }
-        throw new ArgumentOutOfRangeException(nameof(number), "No key " + number);
-    }
+    public static SKColor keyColour(int number) => Level.PuzzleArt.keyColour(Level8Constants.KEY_MARKS, number);
 
     public static int keyCount => Level8Constants.KEY_MARKS.Length;
 
-    public static void paint(SKCanvas c, SKPath path, SKColor colour, float outline = 2.5f, bool gloss = false) =>
-        Level1Style.flat(c, path, colour, outline, gloss);
+    /// <summary>The house's flat paint: ink outline, a vertical run of the colour, an optional gloss.</summary>
+    public static void paint(SKCanvas c, SKPath path, SKColor colour, float outline = 2.5f, bool gloss = false) => Level1Style.flat(c, path, colour, outline, gloss);
 
     /// <summary>
     /// A cellar key: a big shield-shaped bow in the key's colour carrying its number, and a dark iron shaft with a
