@@ -53,27 +53,7 @@ public class Level5ArtTests
     {
         LoadedAtlas atlas = LoadedAtlas.load(atlasName);
         LevelArt.turningTilesLookWrongTurned(atlas, "pic5", ModelPic5.WIDTH, ModelPic5.HEIGHT);
-        AtlasRegion swapping = atlas.catalogue.find("pic9")!;
-        Assert.Equal((ModelPic9.WIDTH, ModelPic9.HEIGHT), (swapping.cols, swapping.rows));
-        var f = atlas.frame("pic9");
-        int tw = f.w / swapping.cols, th = f.h / swapping.rows;
-        for (int a = 0; a < swapping.totalFrames; a++)
-        {
-            for (int b = a + 1; b < swapping.totalFrames; b++)
-            {
-                long sum = 0;
-                for (int y = 0; y < th; y++)
-                {
-                    for (int x = 0; x < tw; x++)
-                    {
-                        var p = LevelArt.rgba(atlas.pixels, f.x + a % 4 * tw + x, f.y + a / 4 * th + y);
-                        var q = LevelArt.rgba(atlas.pixels, f.x + b % 4 * tw + x, f.y + b / 4 * th + y);
-                        sum += Math.Abs(p.r - q.r) + Math.Abs(p.g - q.g) + Math.Abs(p.b - q.b);
-                    }
-                }
-                Assert.True(sum / (float)(tw * th * 3) >= 12, $"{atlasName} pic9 tiles {a} and {b} look alike");
-            }
-        }
+        LevelArt.swappingTilesAllDiffer(atlas, "pic9", ModelPic9.WIDTH, ModelPic9.HEIGHT);
     }
 
     [Fact]

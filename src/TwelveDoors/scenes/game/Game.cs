@@ -134,6 +134,7 @@ public class Game : SScene
             case 5: return new level5.Level5(this);
             case 6: return new level6.Level6(this);
             case 7: return new level7.Level7(this);
+            case 8: return new level8.Level8(this);
             default:
                 return null;
         }

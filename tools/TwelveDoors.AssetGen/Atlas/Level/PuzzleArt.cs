@@ -47,6 +47,16 @@ public static class PuzzleArt
         b.frames(lightSocket, Level1Keypad.LIGHT_BG_WIDTH, Level1Keypad.LIGHT_BG_HEIGHT, (c, _) => Level1Keypad.lightSocket(c));
     }
 
+    /// <summary>Key K's colour from a level's key marks (number, 0xRRGGBB, name).</summary>
+    public static SKColor keyColour((int number, uint colour, string name)[] marks, int number)
+    {
+        foreach (var (n, colour, _) in marks)
+        {
+            if (n == number) return new SKColor((byte)(colour >> 16), (byte)(colour >> 8), (byte)colour);
+        }
+        throw new ArgumentOutOfRangeException(nameof(number), "No key " + number);
+    }
+
     /// <summary>The image scaled to cover the window, centred and clipped to it.</summary>
     public static void cover(SKCanvas c, SKBitmap image, SKRect window)
     {

@@ -63,7 +63,8 @@ public static class RoomIcons
             case 8:
                 Props.spider(c, cx + 62, 116, 26, threadTop: 0);
                 Props.spider(c, cx - 58, 98, 22, threadTop: 0);
-                Props.pumpkin(c, cx, floor + 6, 136);
+                Props.jar(c, cx - 78, floor + 4, 70, 3);
+                Props.pumpkin(c, cx + 14, floor + 6, 120);
                 break;
             case 9:
                 Props.bunting(c, -4, 62, ICON_RIGHT + 4, 62, 16);

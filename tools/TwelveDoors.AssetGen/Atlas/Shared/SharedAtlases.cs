@@ -16,12 +16,6 @@ public sealed class Level6RoomAtlasRecipe : SharedAtlasRecipe
     public Level6RoomAtlasRecipe() : base(AtlasRegions.LEVEL6_ROOM_ATLAS, new CharacterAtlasParts.LevelRoom(6), new Level6.Level6RoomPictures()) { }
 }
 
-/// <summary>"level8_0/images": level 8's room.</summary>
-public sealed class Level8RoomAtlasRecipe : SharedAtlasRecipe
-{
-    public Level8RoomAtlasRecipe() : base(AtlasRegions.LEVEL8_ROOM_ATLAS, new CharacterAtlasParts.LevelRoom(8)) { }
-}
-
 /// <summary>"level9_0/images": level 9's room.</summary>
 public sealed class Level9RoomAtlasRecipe : SharedAtlasRecipe
 {

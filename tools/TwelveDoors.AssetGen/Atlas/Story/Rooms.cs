@@ -36,8 +36,8 @@ public static class Rooms
         new(new SKColor(0x12, 0x1A, 0x4A), new SKColor(0x2A, 0x3A, 0x8C), WallPattern.Stars, Palette.YELLOW, FloorKind.Metal, new SKColor(0x1F, 0x7A, 0x82), new SKColor(0x15, 0x55, 0x5C), new SKColor(0xB8, 0xC4, 0xD6)),
         // 7: the harvest loft: upright honey planks, a straw floor and the barn-red door (Level7Style's colours).
         new(Level7.Level7Style.PLANK_LIGHT, Level7.Level7Style.PLANK, WallPattern.Stripes, Level7.Level7Style.PLANK_DARK, FloorKind.Sand, Level7.Level7Style.STRAW, Level7.Level7Style.STRAW_DARK, Level7.Level7Style.FRAME_RED),
-        // 8: the pumpkin's dark room.
-        new(new SKColor(0x3E, 0x2A, 0x5E), new SKColor(0x55, 0x38, 0x78), WallPattern.Webs, new SKColor(0xB8, 0xA8, 0xDC), FloorKind.Boards, new SKColor(0x6A, 0x48, 0x36), new SKColor(0x58, 0x3A, 0x2C), Palette.ORANGE),
+        // 8: the pumpkin's cellar: violet stone blocks, dark plum flagstones, an oak door.
+        new(new SKColor(0x4A, 0x3A, 0x6B), new SKColor(0x5B, 0x4A, 0x82), WallPattern.Stones, new SKColor(0x3E, 0x30, 0x5E), FloorKind.Stone, new SKColor(0x4A, 0x3B, 0x5C), new SKColor(0x38, 0x2C, 0x48), new SKColor(0xA8, 0x6A, 0x3A)),
         // 9: the party.
         new(new SKColor(0xFF, 0xF3, 0xA8), new SKColor(0xFF, 0xE0, 0x70), WallPattern.Confetti, Palette.PINK, FloorKind.Checks, new SKColor(0x7C, 0xD0, 0xF0), new SKColor(0xFF, 0x9C, 0xC8), Palette.TEAL),
         // 10: the beach.

@@ -165,10 +165,16 @@ public class SLevelResources
         if (!soundsAnswered || pendingAtlases.Count > 0) return;
         if (withCharacters && skeletonsAnswered < 2) return;
         reported = true;
+        beforeCharactersInit();
         gorbleAnimationLoader?.init("", 1f, gorbleSprites);
         tansyAnimationLoader?.init("", 1f, tansySprites);
         unsubscribeAtlases();
         onResourcesLoaded?.Invoke();
+    }
+
+    /// <summary>Runs once every file is in, before the skeletons get their part sprites: a level that cuts some parts from its own room swaps them in here.</summary>
+    protected virtual void beforeCharactersInit()
+    {
     }
 
     private void unsubscribeAtlases()

@@ -1,0 +1,12 @@
+using TwelveDoors.scenes.game.common;
+using C = TwelveDoors.scenes.game.level8.Level8Constants;
+
+namespace TwelveDoors.scenes.game.level8.minigames;
+
+/// <summary>Picture 7's found differences (11).</summary>
+public sealed class ModelPic7(Game game) : ModelDifferencesPic(game)
+{
+    public const int COUNT = 11;
+
+    public override void initialize() => setup(COUNT, C.STATE_PIC_7_COMPLETED, C.ARR_STATE_PIC_7);
+}
