@@ -278,7 +278,8 @@ public static class Level8Room
         using var font = new SKFont(Typefaces.bold, card.Height * 0.62f) { Edging = SKFontEdging.Antialias };
         using SKPath digits = font.GetTextPath(code, new SKPoint(0, 0));
         SKRect b = digits.TightBounds;
-        float scale = Math.Min(1f, (card.Width - 16) / b.Width);
+        // The digits keep clear of the knobs, which reach over the card's sides.
+        float scale = Math.Min(1f, Math.Min(card.Width - 16, 2 * (knobDistance - 22)) / b.Width);
         digits.Transform(SKMatrix.CreateTranslation(-b.MidX, -b.MidY).PostConcat(SKMatrix.CreateScale(scale, scale)).PostConcat(SKMatrix.CreateTranslation(card.MidX, card.MidY + 2)));
         Kit.fill(c, digits, S.STONE_DARK);
         // A spider hangs from the top edge: it hangs down only when the picture is upright.
