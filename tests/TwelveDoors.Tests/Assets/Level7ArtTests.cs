@@ -66,12 +66,12 @@ public class Level7ArtTests
     {
         var marks = Level7Constants.KEY_MARKS;
         LevelArt.keysShareTheirLocksColour(room, A.LEVEL7_INVENTORY, A.LEVEL7_DD_ITEMS, marks.Where(m => m.number <= 10).ToArray(), n => n - 1, n => A.LEVEL7_LOCKS[n - 1]);
-        var (_, lime, _) = marks.Single(m => m.number == 11);
-        Assert.True(LevelArt.pixelsNear(room, A.LEVEL7_INVENTORY, Level7Constants.INVENTORY_KEY_11, lime) >= 150, "inventory key 11 is not lime");
-        Assert.True(LevelArt.pixelsNear(room, A.LEVEL7_CORN_KEY, 0, lime) >= 150, "the key in the cob is not lime");
-        int own = LevelArt.pixelsNear(room, A.LEVEL7_LOCKS[10], 0, lime);
-        Assert.True(own >= 150, "lock 11 is not lime");
-        for (int k = 1; k <= 10; k++) Assert.True(LevelArt.pixelsNear(room, A.LEVEL7_LOCKS[k - 1], 0, lime) < own / 3, $"lock {k} looks like lock 11");
+        var (_, pink, _) = marks.Single(m => m.number == 11);
+        Assert.True(LevelArt.pixelsNear(room, A.LEVEL7_INVENTORY, Level7Constants.INVENTORY_KEY_11, pink) >= 150, "inventory key 11 is not pink");
+        Assert.True(LevelArt.pixelsNear(room, A.LEVEL7_CORN_KEY, 0, pink) >= 150, "the key in the cob is not pink");
+        int own = LevelArt.pixelsNear(room, A.LEVEL7_LOCKS[10], 0, pink);
+        Assert.True(own >= 150, "lock 11 is not pink");
+        for (int k = 1; k <= 10; k++) Assert.True(LevelArt.pixelsNear(room, A.LEVEL7_LOCKS[k - 1], 0, pink) < own / 3, $"lock {k} looks like lock 11");
     }
 
     /// <summary>The code printed on the close-up lies wholly on the paper, on light paper, and the box that keeps it open lies on the paper too.</summary>

@@ -31,8 +31,6 @@ public sealed class Level7 : SLevel
 
     public Level7(Game game) : base(game) => startLoading();
 
-    public Level7Resources resources => (Level7Resources)levelResources;
-
     protected override (int kind, int x, int y)[] elementsTable => ELEMENTS;
     protected override int stripLength => Level7Constants.STRIP_LENGTH;
     protected override SLevelResources createResources() => new Level7Resources(game.resourcesManager);

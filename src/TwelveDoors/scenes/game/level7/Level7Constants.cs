@@ -83,6 +83,6 @@ public static class Level7Constants
         (8, 0x8E24AA, "purple"),
         (9, 0xD81B60, "magenta"),
         (10, 0x795548, "brown"),
-        (11, 0xC0CA33, "lime"),
+        (11, 0xF48FB1, "pink"),
     };
 }

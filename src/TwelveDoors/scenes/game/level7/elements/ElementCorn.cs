@@ -67,6 +67,7 @@ public sealed class ElementCorn : SElement
         itemKey = new ItemInteractive(resources.sprite("corn_key"));
         corns = KERNELS.Select(k => new PhysicsObject(k.x, k.y, 0)).ToArray();
         cornCount = corns.Length;
+        // A saved array of another length or with other values than 0 and 1 counts as no saved progress.
         int[]? saved = game.getArrState(C.ARR_STATE_CORN);
         if (saved != null && saved.Length == corns.Length && saved.All(v => v is 0 or 1))
         {
