@@ -16,7 +16,8 @@ internal static class StartCheck
         string? problem = folderProblem(folder);
         if (problem != null) return problem;
         var files = new DiskAssetFiles(folder!);
-        List<string> missing = StartFiles.missing(files);
+        // Only looked for: the game reads them itself once it starts.
+        List<string> missing = StartFiles.missing(path => files.resolve(path) is string full && File.Exists(full));
         if (missing.Count == 0) return null;
         if (missing.Count == StartFiles.all().Count())
             return "The asset folder " + files.folder + " holds no game assets (" + missing[0] + " and the rest are missing); make them with `" + REGENERATE + "`.";

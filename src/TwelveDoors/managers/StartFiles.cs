@@ -1,5 +1,4 @@
 using TwelveDoors.graphics;
-using TwelveDoors.platform;
 using TwelveDoors.sounds;
 
 namespace TwelveDoors.managers;
@@ -24,6 +23,6 @@ public static class StartFiles
         }
     }
 
-    /// <summary>The start files that the folder lacks, in the order of <see cref="all"/>.</summary>
-    public static List<string> missing(IAssetFiles files) => all().Where(path => files.readBytes(path) == null).ToList();
+    /// <summary>The start files that the folder lacks (those <paramref name="present"/> does not find), in the order of <see cref="all"/>.</summary>
+    public static List<string> missing(Func<string, bool> present) => all().Where(path => !present(path)).ToList();
 }
