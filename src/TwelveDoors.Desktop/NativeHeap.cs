@@ -23,6 +23,28 @@ internal static class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Has every C-heap block of a megabyte or more mapped on its own, so that it goes back to the system the moment
+    /// it is freed. glibc otherwise raises its mapping threshold after the first large free and serves the next
+    /// decoded sheets from its arenas (one per thread that decodes), where their pages stay resident after use.
+    /// </summary>
+    public static void mapLargeBlocksApart()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            mallopt(M_MMAP_THRESHOLD, 1 << 20);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    private const int M_MMAP_THRESHOLD = -3;
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int mallopt(int param, int value);
+
     [DllImport("libc", EntryPoint = "malloc_trim")]
     private static extern int malloc_trim(nuint pad);
 }

@@ -55,6 +55,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     /// <summary>Opens the window, its shaders and the audio device; null (with the reason) when no window can be had.</summary>
     public static RaylibPlatform? open(string assetFolder, out string? error)
     {
+        NativeHeap.mapLargeBlocksApart();
         if (!DesktopWindow.open(WINDOW_WIDTH, WINDOW_HEIGHT, TITLE, resizable: true, out error)) return null;
         try
         {
@@ -91,6 +92,24 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
 
     public IAdService ads => adService;
     public IRemoteConfig remoteConfig => offlineRemoteConfig;
+
+    /// <summary>Runs on a background thread below the frames' priority.</summary>
+    public void warmUp(Action work)
+    {
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception e)
+            {
+                Log.write("Warm-up stopped: " + e.Message);
+            }
+        })
+        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "warm-up" };
+        thread.Start();
+    }
     public int screenWidth { get; private set; }
     public int screenHeight { get; private set; }
     public double time => clock.Elapsed.TotalSeconds;

@@ -21,7 +21,8 @@ internal sealed class NullGpu : IGpu
     public void emit(PrimitiveMode mode, uint texture, ReadOnlySpan<Vertex> v) => vertices += v.Length;
     public void clear(Color color) { }
     public void loadOrthoUnitSquare() { }
-    public GpuTexture? loadTexture(byte[] png) => new GpuTexture(next++, 64, 64);
+    public object? decodeImage(byte[] png) => png;
+    public GpuTexture? uploadImage(object decoded) => new GpuTexture(next++, 64, 64);
     public void unloadTexture(uint id) { }
     public void endFrame() { }
 }

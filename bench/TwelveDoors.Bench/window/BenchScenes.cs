@@ -80,3 +80,73 @@ public sealed class SceneJumpApp : IGameApp
 
     public void exit() => game.exit();
 }
+
+/// <summary>
+/// The way a player enters a level: from the title screen (a second of it, as a player would pass it), the story
+/// before level N is shown for <c>read</c> frames (its sheets read ahead
+/// meanwhile), then its last picture is tapped; the probe measures from that tap for <c>frames</c> frames (the
+/// story's fade-out, the switch and the level's fade-in) and notes the frame the level came up on.
+/// </summary>
+public sealed class StoryToLevelApp : IGameApp
+{
+    private readonly GameManager game;
+    private readonly int level, read;
+    public readonly FrameProbe probe;
+    private int inStory = -1;
+    private int sinceTap = -1;
+    private int onTitle;
+
+    /// <summary>Frames from the tap until the level scene was initialised; -1 when it never was.</summary>
+    public int levelReadyAfter = -1;
+
+    public StoryToLevelApp(GameManager game, int level, int read, int frames)
+    {
+        this.game = game;
+        this.level = level;
+        this.read = read;
+        probe = new FrameProbe(frames);
+    }
+
+    private IPlatform? platform;
+
+    public void start(IPlatform platform)
+    {
+        this.platform = platform;
+        game.start(platform);
+    }
+
+    public void update()
+    {
+        if (sinceTap >= 0) probe.frameStart();
+        if (probe.samples == probe.capacity) platform!.quit();
+        // The day's bonus screen of a first run is passed over to the title.
+        if (inStory < 0 && game.scenesManager?.scene is scenes.introDailyBonus.IntroDailyBonus { } bonus && bonus.isInitialized())
+            game.scenesManager.setScene(scenes.ScenesCodes.SCENE_INTRO_MAIN);
+        else if (inStory < 0 && game.scenesManager?.scene is scenes.introMain.IntroMain title && title.isInitialized() && ++onTitle == 30)
+        {
+            game.settingsManager.activeLevel = level;
+            game.scenesManager.setScene(scenes.ScenesCodes.SCENE_INTRO_WELCOME);
+            inStory = 0;
+        }
+        else if (inStory >= 0 && sinceTap < 0 && game.scenesManager!.scene is scenes.introFrames.IntroFrames story && story.isInitialized())
+        {
+            if (++inStory >= read && story.state == scenes.SScene.STATE_NORMAL)
+            {
+                // The taps through to the last picture, the last one leaving for the level.
+                while (story.state == scenes.SScene.STATE_NORMAL) story.releaseTouch();
+                sinceTap = 0;
+                probe.frameStart();
+            }
+        }
+        else if (sinceTap >= 0)
+        {
+            sinceTap++;
+            if (levelReadyAfter < 0 && game.scenesManager!.scene is scenes.game.Game { } g && g.isInitialized()) levelReadyAfter = sinceTap;
+        }
+        game.update();
+    }
+
+    public void onPostRender() => game.onPostRender();
+
+    public void exit() => game.exit();
+}

@@ -50,6 +50,8 @@ public sealed class FrameProbe
         var inv = CultureInfo.InvariantCulture;
         double maxGap = 0;
         for (int i = 1; i < count; i++) maxGap = Math.Max(maxGap, (wallNs[i] - wallNs[i - 1]) * 1000.0 / Stopwatch.Frequency);
+        if (Environment.GetEnvironmentVariable("BENCH_GAPS") != null)
+            for (int i = 1; i < count; i++) Console.Error.Write($"{(wallNs[i] - wallNs[i - 1]) * 1000.0 / Stopwatch.Frequency:F0} ");
         double per(long[] a, double scale) => frames <= 0 ? 0 : (a[frames] - a[0]) * scale / frames;
         return string.Format(inv,
             "{0}: frames={1} quads={2} mainCpuMs={3:F3} processCpuMs={4:F2} maxFrameMs={5:F1} allocBytesPerFrame={6:F1} peakRssMb={7:F1} rssMb={8:F1} managedMb={9:F1} gcCommittedMb={10:F1} firstFrameMs={11:F0}",

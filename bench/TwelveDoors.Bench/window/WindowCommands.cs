@@ -10,6 +10,7 @@ namespace TwelveDoors.Bench.window;
 /// <summary>
 /// The side-by-side commands (run under a display):
 ///   scene &lt;name&gt; [--warm n] [--frames n]   the game in its window in one scene; prints its figures
+///   enter-level &lt;n&gt; [--read n] [--frames n]  the story before level n, then its last tap: the switch's figures
 ///   dump-frame &lt;file&gt;                      level 1's settled frame as quads for the peer to replay
 ///   compare [--runs n] [--scenes a,b]       start, per-scene and level-entry figures of game and peer, with ratios
 /// </summary>
@@ -22,6 +23,7 @@ public static class WindowCommands
         switch (args[0])
         {
             case "scene": return scene(args[1], option(args, "--warm", WARM), option(args, "--frames", FRAMES));
+            case "enter-level": return enterLevel(int.Parse(args[1], CultureInfo.InvariantCulture), option(args, "--read", 90), option(args, "--frames", 60));
             case "dump-frame": return dumpFrame(args[1]);
             case "start-phases": return StartPhases.run();
             case "compare": return Compare.run(option(args, "--runs", 3), optionText(args, "--scenes"));
@@ -56,6 +58,21 @@ public static class WindowCommands
         var app = new SceneJumpApp(new GameManager(), target, warm, frames);
         int code = platform.run(app);
         Console.WriteLine(app.probe.report("game " + name, platform.graphicsBackend.primitivesLastFrame / 2));
+        return code;
+    }
+
+    private static int enterLevel(int level, int read, int frames)
+    {
+        using RaylibPlatform? platform = RaylibPlatform.open(assetFolder(), out string? error);
+        if (platform == null)
+        {
+            Console.Error.WriteLine(error);
+            return 1;
+        }
+        var app = new StoryToLevelApp(new GameManager(), level, read, frames);
+        int code = platform.run(app);
+        Console.WriteLine(app.probe.report("game enter-level " + level, platform.graphicsBackend.primitivesLastFrame / 2)
+            + " levelReadyAfter=" + app.levelReadyAfter);
         return code;
     }
 

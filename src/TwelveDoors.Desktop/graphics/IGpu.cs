@@ -31,8 +31,14 @@ internal interface IGpu
     /// <summary>Projection 0 to 1 on both axes, y upward; blending by alpha, no culling.</summary>
     void loadOrthoUnitSquare();
 
-    /// <summary>A texture from decoded-to-be PNG bytes, repeating in both directions, filtered bilinearly, v upward; null when it cannot be read.</summary>
-    GpuTexture? loadTexture(byte[] png);
+    /// <summary>
+    /// The picture of PNG bytes decoded into memory, ready for <see cref="uploadImage"/>; null when it cannot be read.
+    /// Safe to call off the main thread (it touches no GPU state).
+    /// </summary>
+    object? decodeImage(byte[] png);
+
+    /// <summary>A texture from a decoded picture, repeating in both directions, filtered bilinearly, v upward; the picture's memory is freed. Null when the GPU refused it.</summary>
+    GpuTexture? uploadImage(object decoded);
 
     void unloadTexture(uint id);
 

@@ -102,12 +102,40 @@ public sealed class RaylibGraphics : IGraphics
         return new RaylibMaterial(shaderName);
     }
 
-    public ITexture? createTexture(byte[] png)
+    public ITexture? createTexture(byte[] png) => PngInfo.read(png) == null ? null : upload(gpu.decodeImage(png));
+
+    /// <summary>Decodes on a worker thread (a sheet takes longer than a frame); the upload waits for the main thread's take.</summary>
+    public ITextureDecode decodeTexture(byte[] png)
     {
-        if (PngInfo.read(png) == null) return null;
-        GpuTexture? texture = gpu.loadTexture(png);
+        if (PngInfo.read(png) == null) return new FinishedTextureDecode(null);
+        return new WorkerDecode(this, Task.Run(() => gpu.decodeImage(png)));
+    }
+
+    private ITexture? upload(object? decoded)
+    {
+        if (decoded == null) return null;
+        GpuTexture? texture = gpu.uploadImage(decoded);
         texturesMade = true;
         return texture == null ? null : new RaylibTexture(this, texture.Value);
+    }
+
+    private sealed class WorkerDecode(RaylibGraphics owner, Task<object?> decoding) : ITextureDecode
+    {
+        private bool taken;
+
+        public bool isDone => decoding.IsCompleted;
+
+        public ITexture? take()
+        {
+            if (taken) return null;
+            taken = true;
+            if (decoding.IsFaulted)
+            {
+                owner.report("Picture decoding failed: " + decoding.Exception!.InnerException?.Message);
+                return null;
+            }
+            return owner.upload(decoding.Result);
+        }
     }
 
     private bool texturesMade;
@@ -185,7 +213,7 @@ public sealed class RaylibGraphics : IGraphics
         return pass == 0 ? GpuProgram.VERTEX_COLOR : null;
     }
 
-    private void report(string message)
+    internal void report(string message)
     {
         if (reported.Add(message)) Log.write(message);
     }

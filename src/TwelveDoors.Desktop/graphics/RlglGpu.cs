@@ -82,13 +82,19 @@ internal sealed unsafe class RlglGpu : IGpu, IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
-    public GpuTexture? loadTexture(byte[] png)
+    public object? decodeImage(byte[] png)
     {
         Image image = Raylib.LoadImageFromMemory(".png", png);
         if (!Raylib.IsImageValid(image)) return null;
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         // Images come top row first; texture v runs upward from the bottom edge.
         flipRows(image);
+        return image;
+    }
+
+    public GpuTexture? uploadImage(object decoded)
+    {
+        var image = (Image)decoded;
         Texture2D texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         if (!Raylib.IsTextureValid(texture)) return null;

@@ -12,8 +12,28 @@ internal sealed class AssetRead
     public bool done;
 }
 
+/// <summary>The texture made from an asset's bytes once its step has finished; null when there were no bytes or they were no PNG.</summary>
+internal sealed class TextureMade
+{
+    public ITexture? texture;
+}
+
 internal static class AssetReading
 {
+    /// <summary>
+    /// A routine step that makes a texture from PNG bytes, waiting a frame at a time while the platform decodes them.
+    /// A step whose load was overtaken (<paramref name="stillWanted"/> false once decoded) releases the texture.
+    /// </summary>
+    public static IEnumerator makeTexture(IGraphics graphics, byte[]? png, TextureMade into, Func<bool> stillWanted)
+    {
+        if (png == null) yield break;
+        ITextureDecode decode = graphics.decodeTexture(png);
+        while (!decode.isDone) yield return null;
+        ITexture? texture = decode.take();
+        if (stillWanted()) into.texture = texture;
+        else texture?.destroy();
+    }
+
     /// <summary>
     /// A routine step that reads one file: through the asynchronous request where the platform needs it (waiting a
     /// frame at a time), else by a plain read at once.

@@ -133,7 +133,10 @@ public class BitmapFontLoader
         var png = new AssetRead();
         yield return AssetReading.read(activity.assets, pngPath, png);
         if (mine != generation) yield break;
-        ITexture? sheet = png.bytes == null ? null : activity.graphics.createTexture(png.bytes);
+        var made = new TextureMade();
+        yield return AssetReading.makeTexture(activity.graphics, png.bytes, made, () => mine == generation);
+        if (mine != generation) yield break;
+        ITexture? sheet = made.texture;
         if (sheet == null)
         {
             Log.write((png.bytes == null ? "Missing font picture: " : "Unreadable font picture: ") + pngPath);

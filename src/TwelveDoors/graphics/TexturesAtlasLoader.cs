@@ -58,7 +58,10 @@ public class TexturesAtlasLoader
         var png = new AssetRead();
         yield return AssetReading.read(activity.assets, pngPath, png);
         if (mine != generation) yield break;
-        ITexture? sheet = png.bytes == null ? null : activity.graphics.createTexture(png.bytes);
+        var made = new TextureMade();
+        yield return AssetReading.makeTexture(activity.graphics, png.bytes, made, () => mine == generation);
+        if (mine != generation) yield break;
+        ITexture? sheet = made.texture;
         if (sheet == null)
         {
             Log.write((png.bytes == null ? "Missing atlas picture: " : "Unreadable atlas picture: ") + pngPath);

@@ -47,6 +47,12 @@ public class TexturesProvider
         texturesAtlasLoader.onTextureAtlasDataLoaded += onTextureAtlasDataLoaded;
     }
 
+    // Atlases read ahead for a scene to come: null while in the queue, the atlas once in. A request takes an entry
+    // over (the atlas is then the requester's, as if it had loaded it); entries nobody asked for are released.
+    private readonly Dictionary<string, TexturesAtlas?> readAhead = new(StringComparer.Ordinal);
+    // Read-ahead names a request is waiting for: their answer goes out as a load's would.
+    private readonly HashSet<string> claimed = new(StringComparer.Ordinal);
+
     public void loadTexturesAtlas(string url, bool cacheEnabled)
     {
         foreach (CachedTextureElement entry in cachedTextures)
@@ -57,7 +63,66 @@ public class TexturesProvider
                 return;
             }
         }
+        if (readAhead.TryGetValue(url, out TexturesAtlas? ahead) && !claimed.Contains(url))
+        {
+            if (cacheEnabled) cachedTextures.Add(new CachedTextureElement(url, ahead));
+            if (ahead == null)
+            {
+                claimed.Add(url);
+                unwanted.Remove(url);
+                return;
+            }
+            readAhead.Remove(url);
+            onTexturesAtlasLoaded?.Invoke(url, ahead);
+            return;
+        }
         if (cacheEnabled) cachedTextures.Add(new CachedTextureElement(url, null));
+        enqueue(url);
+    }
+
+    /// <summary>
+    /// Starts loading atlases that a scene about to come will ask for, behind what is already queued, so that their
+    /// sheets are in when it does. Names already loading, read ahead or cached are skipped.
+    /// </summary>
+    public void readAheadAtlases(IEnumerable<string> urls)
+    {
+        foreach (string url in urls)
+        {
+            if (readAhead.ContainsKey(url))
+            {
+                unwanted.Remove(url);
+                continue;
+            }
+            if (Array.IndexOf(loadingQueue, url, 0, loadingQueueLength) >= 0) continue;
+            if (cachedTextures.Exists(e => e.url == url)) continue;
+            readAhead.Add(url, null);
+            enqueue(url);
+        }
+    }
+
+    /// <summary>Releases the atlases read ahead that no request took; those still loading are released when they come.</summary>
+    public void releaseReadAhead()
+    {
+        foreach (var (url, atlas) in readAhead.ToArray())
+        {
+            if (claimed.Contains(url)) continue;
+            if (atlas != null)
+            {
+                atlas.destroy();
+                readAhead.Remove(url);
+            }
+            else unwanted.Add(url);
+        }
+    }
+
+    // Read-ahead names released while still loading.
+    private readonly HashSet<string> unwanted = new(StringComparer.Ordinal);
+
+    /// <summary>Atlases read ahead and not yet taken by a request (loaded or on their way).</summary>
+    public int readAheadCount => readAhead.Count - claimed.Count;
+
+    private void enqueue(string url)
+    {
         if (loadingQueueLength == loadingQueue.Length) Array.Resize(ref loadingQueue, loadingQueue.Length * 2);
         loadingQueue[loadingQueueLength++] = url;
         if (loadingQueueLength == 1) texturesAtlasLoader.load(url);
@@ -70,6 +135,21 @@ public class TexturesProvider
     {
         string url = loader.url;
         TexturesAtlas? atlas = loader.loaded ? loader.texturesAtlas : null;
+        if (readAhead.ContainsKey(url) && !claimed.Contains(url))
+        {
+            // Read ahead with no request yet: kept for the one to come, or released when nobody wants it any more.
+            if (unwanted.Remove(url))
+            {
+                readAhead.Remove(url);
+                atlas?.destroy();
+            }
+            else if (atlas != null) readAhead[url] = atlas;
+            else readAhead.Remove(url);
+            nextInQueue();
+            return;
+        }
+        readAhead.Remove(url);
+        claimed.Remove(url);
         if (atlas != null)
         {
             foreach (CachedTextureElement entry in cachedTextures)
@@ -86,12 +166,15 @@ public class TexturesProvider
         {
             // The head leaves the queue (even when a subscriber failed, so that loading goes on); a request made by
             // a subscriber above already waits behind it.
-            if (loadingQueueLength > 0)
-            {
-                Array.Copy(loadingQueue, 1, loadingQueue, 0, loadingQueueLength - 1);
-                loadingQueue[--loadingQueueLength] = null!;
-                if (loadingQueueLength > 0) texturesAtlasLoader.load(loadingQueue[0]);
-            }
+            nextInQueue();
         }
+    }
+
+    private void nextInQueue()
+    {
+        if (loadingQueueLength == 0) return;
+        Array.Copy(loadingQueue, 1, loadingQueue, 0, loadingQueueLength - 1);
+        loadingQueue[--loadingQueueLength] = null!;
+        if (loadingQueueLength > 0) texturesAtlasLoader.load(loadingQueue[0]);
     }
 }

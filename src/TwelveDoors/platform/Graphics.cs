@@ -28,6 +28,25 @@ public interface ITexture
     void destroy();
 }
 
+/// <summary>
+/// A texture on its way from PNG bytes: the picture decodes where the platform can do it beside the frames, the texture
+/// itself is made by <see cref="take"/> on the main thread once <see cref="isDone"/>.
+/// </summary>
+public interface ITextureDecode
+{
+    bool isDone { get; }
+
+    /// <summary>The texture, null when the bytes were not a readable PNG; called once, after <see cref="isDone"/>.</summary>
+    ITexture? take();
+}
+
+/// <summary>A decode that was finished when it was asked for.</summary>
+public sealed class FinishedTextureDecode(ITexture? texture) : ITextureDecode
+{
+    public bool isDone => true;
+    public ITexture? take() => texture;
+}
+
 /// <summary>A shader with its inputs. Inputs keep their values until set again.</summary>
 public interface IMaterial
 {
@@ -63,6 +82,9 @@ public interface IGraphics
 
     /// <summary>A texture from PNG bytes with the image's own size; null when the bytes are not a readable PNG.</summary>
     ITexture? createTexture(byte[] png);
+
+    /// <summary>As <see cref="createTexture"/>, with the decoding done beside the frames where the platform can.</summary>
+    ITextureDecode decodeTexture(byte[] png) => new FinishedTextureDecode(createTexture(png));
 
     /// <summary>A triangle list (three vertices per triangle).</summary>
     void drawTriangles(IMaterial material, int pass, ReadOnlySpan<Vertex> vertices, in DrawSource source);

@@ -33,6 +33,54 @@ public interface IPlatform
 
     /// <summary>The remote configuration service (offline on the desktop: it answers with the defaults).</summary>
     IRemoteConfig remoteConfig { get; }
+
+    /// <summary>
+    /// Work that only makes later frames quicker (compiling code a scene to come will run). A platform with spare
+    /// cores runs it beside the frames; one without may skip it. It must not touch the game's state.
+    /// </summary>
+    void warmUp(Action work)
+    {
+    }
+}
+
+/// <summary>Compiles code ahead of its first call, so that the frame that first runs it does not wait for it.</summary>
+public static class CodeWarmUp
+{
+    /// <summary>Every method and constructor of the types whose namespace is one of the given or lies under it.</summary>
+    public static int prepare(System.Reflection.Assembly assembly, params string[] namespaces)
+    {
+        const System.Reflection.BindingFlags ALL = System.Reflection.BindingFlags.DeclaredOnly | System.Reflection.BindingFlags.Instance
+            | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
+        int prepared = 0;
+        foreach (Type type in assembly.GetTypes())
+        {
+            if (type.ContainsGenericParameters || !inside(type.Namespace, namespaces)) continue;
+            foreach (System.Reflection.MethodBase method in type.GetMethods(ALL).Cast<System.Reflection.MethodBase>().Concat(type.GetConstructors(ALL)))
+            {
+                if (method.IsAbstract || method.ContainsGenericParameters) continue;
+                try
+                {
+                    System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    prepared++;
+                }
+                catch (Exception)
+                {
+                    // A method the runtime cannot compile ahead (a native stub) is compiled on its first call as usual.
+                }
+            }
+        }
+        return prepared;
+    }
+
+    private static bool inside(string? ns, string[] namespaces)
+    {
+        if (ns == null) return false;
+        foreach (string n in namespaces)
+        {
+            if (ns == n || (ns.StartsWith(n, StringComparison.Ordinal) && ns.Length > n.Length && ns[n.Length] == '.')) return true;
+        }
+        return false;
+    }
 }
 
 /// <summary>What the host calls: start, once per frame, after each rendered frame, and at exit.</summary>

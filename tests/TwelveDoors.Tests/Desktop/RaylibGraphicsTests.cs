@@ -63,7 +63,13 @@ internal sealed class RecordingGpu : IGpu
         calls.Add("ortho");
     }
 
-    public GpuTexture? loadTexture(byte[] png) => new GpuTexture(nextTexture++, 8, 4);
+    public object? decodeImage(byte[] png) => png;
+
+    public GpuTexture? uploadImage(object decoded)
+    {
+        calls.Add("upload");
+        return new GpuTexture(nextTexture++, 8, 4);
+    }
 
     public void unloadTexture(uint id)
     {

@@ -313,6 +313,108 @@ public class TexturesProviderTests : IDisposable
         Assert.Equal(new[] { "a", "b", "c", "d" }, heard);
     }
 
+    private static void pump(HeadlessPlatform inner, DiskAssetFiles files, int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            files.pump();
+            inner.routines.step();
+        }
+    }
+
+    [Fact]
+    public void atlasesReadAheadAreHeldSilentlyAndGoToTheRequestThatComesWithoutASecondRead()
+    {
+        atlases("room", "puzzles");
+        var (platform, inner, files) = AsyncPlatform.create(folder.root);
+        var provider = new TexturesProvider(platform);
+        var heard = new List<(string, TexturesAtlas?)>();
+        provider.onTexturesAtlasLoaded += (url, data) => heard.Add((url, data));
+        provider.readAheadAtlases(new[] { "room", "puzzles" });
+        pump(inner, files, 40);
+        Assert.Empty(heard);
+        Assert.Equal(2, provider.readAheadCount);
+
+        provider.loadTexturesAtlas("room", false);
+        // Answered within the request: nothing was read again.
+        Assert.Single(heard);
+        Assert.Equal("room", heard[0].Item1);
+        Assert.NotNull(heard[0].Item2?.texture);
+        Assert.Equal(0, files.pendingRequests);
+        Assert.Equal(1, provider.readAheadCount);
+    }
+
+    [Fact]
+    public void aRequestForAnAtlasStillBeingReadAheadWaitsForItAndItLoadsOnce()
+    {
+        atlases("room");
+        var graphics = new SlowDecodeGraphics(new HeadlessGraphics(), 5);
+        var (platform, inner, files) = AsyncPlatform.create(folder.root, graphics);
+        var provider = new TexturesProvider(platform);
+        var heard = new List<string>();
+        provider.onTexturesAtlasLoaded += (url, data) => heard.Add(url + (data == null ? "!" : ""));
+        provider.readAheadAtlases(new[] { "room" });
+        pump(inner, files, 3);
+        provider.loadTexturesAtlas("room", false);
+        Assert.Empty(heard);
+        pump(inner, files, 40);
+        Assert.Equal(new[] { "room" }, heard);
+        Assert.Single(graphics.made);
+        Assert.Equal(0, provider.readAheadCount);
+        Assert.Equal(0, provider.loadingQueueLength);
+    }
+
+    [Theory]
+    [InlineData(40)] // released once in
+    [InlineData(2)] // released while still loading: released when it comes
+    public void atlasesReadAheadThatNoRequestTookAreReleased(int framesBeforeRelease)
+    {
+        atlases("room", "puzzles");
+        var graphics = new SlowDecodeGraphics(new HeadlessGraphics(), 3);
+        var (platform, inner, files) = AsyncPlatform.create(folder.root, graphics);
+        var provider = new TexturesProvider(platform);
+        var heard = new List<string>();
+        provider.onTexturesAtlasLoaded += (url, _) => heard.Add(url);
+        provider.readAheadAtlases(new[] { "room", "puzzles" });
+        pump(inner, files, framesBeforeRelease);
+        provider.releaseReadAhead();
+        pump(inner, files, 40);
+        Assert.Empty(heard);
+        Assert.Equal(2, graphics.made.Count);
+        Assert.All(graphics.made, t => Assert.True(t.destroyed));
+        Assert.Equal(0, provider.readAheadCount);
+
+        // A later request loads the atlas afresh and keeps it.
+        provider.loadTexturesAtlas("room", false);
+        pump(inner, files, 40);
+        Assert.Equal(new[] { "room" }, heard);
+        Assert.False(graphics.made[^1].destroyed);
+    }
+
+    [Fact]
+    public void aSheetStillDecodingHoldsTheAtlasBackWhileFramesGoOn()
+    {
+        atlases("room");
+        var graphics = new SlowDecodeGraphics(new HeadlessGraphics(), 6);
+        var (platform, inner, files) = AsyncPlatform.create(folder.root, graphics);
+        var provider = new TexturesProvider(platform);
+        int answeredAt = -1;
+        int frame = 0;
+        provider.onTexturesAtlasLoaded += (_, data) =>
+        {
+            Assert.NotNull(data?.texture);
+            answeredAt = frame;
+        };
+        provider.loadTexturesAtlas("room", false);
+        for (; frame < 40 && answeredAt < 0; frame++)
+        {
+            files.pump();
+            inner.routines.step();
+        }
+        // Two reads a frame apart, then six frames of decoding.
+        Assert.InRange(answeredAt, 7, 12);
+    }
+
     [Fact]
     public void manyRequestsFromInsideASubscriberOnAPlatformThatReadsAtOnceAreAllAnswered()
     {

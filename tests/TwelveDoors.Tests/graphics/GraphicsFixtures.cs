@@ -68,8 +68,10 @@ internal class AsyncPlatform : DispatchProxy
 {
     private HeadlessPlatform inner = null!;
     private DiskAssetFiles files = null!;
+    private IGraphics? graphics;
 
-    public static (IPlatform platform, HeadlessPlatform inner, DiskAssetFiles files) create(string folder)
+    /// <param name="graphics">graphics in place of the headless platform's own, when given</param>
+    public static (IPlatform platform, HeadlessPlatform inner, DiskAssetFiles files) create(string folder, IGraphics? graphics = null)
     {
         var inner = new HeadlessPlatform(folder);
         var files = new DiskAssetFiles(folder, readsAsynchronously: true);
@@ -77,12 +79,14 @@ internal class AsyncPlatform : DispatchProxy
         var self = (AsyncPlatform)(object)proxy;
         self.inner = inner;
         self.files = files;
+        self.graphics = graphics;
         return (proxy, inner, files);
     }
 
     protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
     {
         if (targetMethod!.Name == "get_assets") return files;
+        if (targetMethod.Name == "get_graphics" && graphics != null) return graphics;
         try
         {
             return targetMethod.Invoke(inner, args);
@@ -91,6 +95,42 @@ internal class AsyncPlatform : DispatchProxy
         {
             throw e.InnerException;
         }
+    }
+}
+
+/// <summary>
+/// Headless graphics whose textures decode over a number of frames (as the desktop's do on a worker thread) and which
+/// keeps every texture it made, to see which were released.
+/// </summary>
+internal sealed class SlowDecodeGraphics(HeadlessGraphics inner, int decodeSteps) : IGraphics
+{
+    public readonly List<HeadlessTexture> made = new();
+
+    public void clear(Color color) => inner.clear(color);
+    public void loadOrthoUnitSquare() => inner.loadOrthoUnitSquare();
+    public void setRenderTargetScreen() => inner.setRenderTargetScreen();
+    public IMaterial? createMaterial(string shaderName) => inner.createMaterial(shaderName);
+
+    public ITexture? createTexture(byte[] png)
+    {
+        var texture = (HeadlessTexture?)inner.createTexture(png);
+        if (texture != null) made.Add(texture);
+        return texture;
+    }
+
+    public ITextureDecode decodeTexture(byte[] png) => new Decode(this, png, decodeSteps);
+
+    public void drawTriangles(IMaterial material, int pass, ReadOnlySpan<Vertex> vertices, in DrawSource source) =>
+        inner.drawTriangles(material, pass, vertices, source);
+
+    public void drawLines(IMaterial material, int pass, ReadOnlySpan<Vertex> vertices) => inner.drawLines(material, pass, vertices);
+
+    /// <summary>Done after it has been asked <c>steps</c> times.</summary>
+    private sealed class Decode(SlowDecodeGraphics owner, byte[] png, int steps) : ITextureDecode
+    {
+        private int asked;
+        public bool isDone => ++asked > steps;
+        public ITexture? take() => owner.createTexture(png);
     }
 }
 

@@ -148,6 +148,8 @@ public class Game : SScene
         levelX = levelBaseX;
         saveLevelXTime = 0;
         saveLevelState();
+        // Sheets the story read ahead that this level did not take.
+        resourcesManager.texturesProvider.releaseReadAhead();
         base.onInitialized();
     }
 

@@ -1,6 +1,8 @@
 using TwelveDoors.graphics;
 using TwelveDoors.managers;
 using TwelveDoors.misc;
+using TwelveDoors.platform;
+using TwelveDoors.scenes.game.common;
 
 namespace TwelveDoors.scenes.introFrames;
 
@@ -56,7 +58,22 @@ public class IntroFrames : SScene
         textsPrefix = "level" + level + (kind == KIND_END ? "_end_" : "_intro_");
         frame = 0;
         gameSounds?.playMusic(gameSounds.musicIntro);
-        if (kind == KIND_INTRO) analyticsManager?.viewLevelIntro(level);
+        if (kind != KIND_INTRO) return;
+        analyticsManager?.viewLevelIntro(level);
+        // The level's sheets load while the story is read, so that the level opens without a wait.
+        resourcesManager.texturesProvider.readAheadAtlases(SLevelResources.atlasesOf(level));
+        int n = level;
+        resourcesManager.activity.warmUp(() => CodeWarmUp.prepare(typeof(SLevel).Assembly,
+            "TwelveDoors.scenes.game.common", "TwelveDoors.scenes.game.level" + n, "TwelveDoors.graphics"));
+    }
+
+    // Set when the story leads into its level; any other way out releases what was read ahead.
+    private bool toLevel;
+
+    private void openLevel()
+    {
+        toLevel = true;
+        close(ScenesCodes.SCENE_GAME, false);
     }
 
     public override void makeAction(GameAction action)
@@ -86,7 +103,7 @@ public class IntroFrames : SScene
         if (frame >= sceneResources.picturesCount - 1)
         {
             if (kind == KIND_END) nextLevel();
-            else close(ScenesCodes.SCENE_GAME, false);
+            else openLevel();
             return;
         }
         frame++;
@@ -142,5 +159,9 @@ public class IntroFrames : SScene
         base.redraw(canvas);
     }
 
-    public override void destroy() => sceneResources.destroy();
+    public override void destroy()
+    {
+        sceneResources.destroy();
+        if (!toLevel) resourcesManager.texturesProvider.releaseReadAhead();
+    }
 }

@@ -49,6 +49,44 @@ public class StoryFramesTests
             run.resources.getText(TextKeys.storyCaption(level, kind == IntroFrames.KIND_END, f), null)));
     }
 
+    public static TheoryData<int> Levels() => new(Enumerable.Range(1, 12));
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void TheStoryBeforeALevelReadsAheadTheSheetsTheLevelAsksForAndTheLevelTakesThemAll(int level)
+    {
+        var (run, story) = openStory(level, IntroFrames.KIND_INTRO);
+        run.host.step();
+        var provider = run.resources.texturesProvider;
+        int readAhead = provider.readAheadCount;
+        for (int tap = 0; tap < story.sceneResources.picturesCount; tap++)
+        {
+            run.host.step();
+            run.tap(400, 300);
+        }
+        run.settle();
+        if (run.scene is not TwelveDoors.scenes.game.Game played) return; // a room not built yet
+        Assert.Equal(4, readAhead);
+        run.host.step(3);
+        Assert.True(played.isInitialized());
+        var resources = ((TwelveDoors.scenes.game.common.SLevel)played.level!).levelResources;
+        Assert.Equal(TwelveDoors.scenes.game.common.SLevelResources.atlasesOf(level), resources.atlases);
+        Assert.Equal(0, provider.readAheadCount);
+        Assert.NotNull(resources.atlasData1?.texture);
+        Assert.NotNull(resources.miniGamesAtlas?.texture);
+    }
+
+    [Fact]
+    public void LeavingTheStoryAnotherWayReleasesWhatItReadAhead()
+    {
+        var (run, story) = openStory(3, IntroFrames.KIND_INTRO);
+        run.host.step();
+        Assert.Equal(4, run.resources.texturesProvider.readAheadCount);
+        run.backAndSettle();
+        Assert.Equal(ScenesCodes.SCENE_INTRO_MAIN, run.scenes.sceneCode);
+        Assert.Equal(0, run.resources.texturesProvider.readAheadCount);
+    }
+
     [Fact]
     public void TheFirstLevelsStoryComesFromAFourByTwoSheetWhoseEighthCellIsNeverShown()
     {

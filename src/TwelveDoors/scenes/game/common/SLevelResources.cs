@@ -64,6 +64,13 @@ public class SLevelResources
         this.ddItemsRegion = ddItemsRegion;
     }
 
+    /// <summary>The four atlases level N asks for, by the names its room and puzzle atlases go by: what a story screen reads ahead.</summary>
+    public static string[] atlasesOf(int level) =>
+        new[] { COMMON_ATLAS, AtlasRegions.LEVEL_MINI_GAMES_ATLAS, "level" + level + "_0/images", "level" + level + "_miniGames/images" };
+
+    /// <summary>The four atlases this level asks for, in the order it asks.</summary>
+    public string[] atlases => new[] { COMMON_ATLAS, AtlasRegions.LEVEL_MINI_GAMES_ATLAS, roomAtlas.name, miniGamesAtlasName };
+
     /// <summary>Whether the level shows the two characters (and so waits for their skeletons).</summary>
     protected virtual bool withCharacters => true;
 
@@ -83,9 +90,9 @@ public class SLevelResources
             gorbleAnimationLoader.onLoaded += onAnimationLoaded;
             tansyAnimationLoader.onLoaded += onAnimationLoaded;
         }
-        string[] atlases = { COMMON_ATLAS, AtlasRegions.LEVEL_MINI_GAMES_ATLAS, roomAtlas.name, miniGamesAtlasName };
-        foreach (string url in atlases) pendingAtlases.Add(url);
-        foreach (string url in atlases) textures.loadTexturesAtlas(url, false);
+        string[] names = atlases;
+        foreach (string url in names) pendingAtlases.Add(url);
+        foreach (string url in names) textures.loadTexturesAtlas(url, false);
         resourcesManager.soundsProvider.loadSoundsLib(SOUNDS_LIB_ID, SOUNDS_LIB_URL);
         gorbleAnimationLoader?.load(GORBLE_SKELETON);
         tansyAnimationLoader?.load(TANSY_SKELETON);
