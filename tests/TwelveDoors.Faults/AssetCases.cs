@@ -6,7 +6,8 @@ using TwelveDoors.scenes;
 namespace TwelveDoors.Faults;
 
 /// <summary>One broken file of the asset folder and the scene that reads it (null: the start itself).</summary>
-public sealed record AssetCase(string name, string file, Func<byte[], byte[]> damage, Target? target)
+/// <param name="language">the device language the game runs in (a glyph font's picture is read only for its own)</param>
+public sealed record AssetCase(string name, string file, Func<byte[], byte[]> damage, Target? target, string language = "en")
 {
     public override string ToString() => name;
 }
@@ -76,7 +77,7 @@ public static class AssetCases
         new("common atlas picture not a PNG", "Images/common/images.png", garbage, null),
         new("fonts atlas cut short", "Images/fonts/images.json", cut, null),
         new("Hindi glyph font with a lone surrogate", "Fonts/hindi/font.json", surrogateText, null),
-        new("Chinese glyph font picture not a PNG", "Fonts/chinese/font.png", garbage, null),
+        new("Chinese glyph font picture not a PNG", "Fonts/chinese/font.png", garbage, null, "zh"),
         new("Arabic glyph font cut short", "Fonts/arabic/font.json", cut, null),
         new("English texts with a lone surrogate", "Texts/en.json", surrogateText, TITLE),
         new("English texts with invalid UTF-8", "Texts/en.json", invalidUtf8, TITLE),
@@ -114,6 +115,7 @@ public static class AssetCases
         copy.replace(c.file, c.damage(File.ReadAllBytes(source)));
         using var capture = Log.capture();
         var run = new GameRun(copy.root, null);
+        run.host.platform.deviceState.languageCode = c.language;
         try
         {
             if (!run.startManagers()) return "the common files never answered";

@@ -61,6 +61,15 @@ public class BitmapFontLoader
     /// <summary>True once the picture is in.</summary>
     public bool loaded;
 
+    /// <summary>
+    /// The picture waits until <see cref="wantSheet"/> asks for it: the load answers once the glyphs are read. A font
+    /// that only draws for some languages holds no sheet for the others.
+    /// </summary>
+    public bool sheetOnDemand;
+
+    // The glyphs are in and the picture may follow; the picture was asked for; its read has started.
+    private bool glyphsRead, sheetWanted, sheetStarted;
+
     public TexturesAtlas? texturesAtlas;
 
     /// <summary>Glyphs in file order.</summary>
@@ -95,6 +104,8 @@ public class BitmapFontLoader
     {
         this.url = url;
         loaded = false;
+        glyphsRead = false;
+        sheetStarted = false;
         chars.Clear();
         kerning.Clear();
         glyphs.Clear();
@@ -128,7 +139,28 @@ public class BitmapFontLoader
             finish();
             yield break;
         }
+        glyphsRead = true;
+        if (sheetOnDemand && !sheetWanted)
+        {
+            finish();
+            yield break;
+        }
+        sheetStarted = true;
+        yield return sheetLoading(mine, url, atlas);
+        finish();
+    }
 
+    /// <summary>Has the picture of a font with <see cref="sheetOnDemand"/> read (at once when its glyphs are in, else as soon as they are).</summary>
+    public void wantSheet()
+    {
+        sheetWanted = true;
+        if (!glyphsRead || sheetStarted || texturesAtlas == null) return;
+        sheetStarted = true;
+        activity.routines.start(sheetLoading(generation, url, texturesAtlas));
+    }
+
+    private IEnumerator sheetLoading(int mine, string url, TexturesAtlas atlas)
+    {
         string pngPath = pngPathOf(url);
         var png = new AssetRead();
         yield return AssetReading.read(activity.assets, pngPath, png);
@@ -146,7 +178,6 @@ public class BitmapFontLoader
             atlas.setTextureAtlas(sheet);
             loaded = true;
         }
-        finish();
     }
 
     private void finish() => onBitmapFontLoaded?.Invoke(this);

@@ -12,7 +12,8 @@ public delegate void ResourcesLoadedAction();
 /// What every scene shares for the whole run: the loaders (atlases, sound libraries, texts, music), the common
 /// atlas with the corner buttons, the two sprite fonts of the fonts atlas, the three glyph fonts, and the current
 /// language. One second after start <see cref="load"/> asks for the common files; <see cref="onResourcesLoaded"/>
-/// fires once, when the common atlas, the fonts atlas and the three glyph fonts are in.
+/// fires once, when the common atlas, the fonts atlas and the three glyph fonts' glyphs are in (a glyph font's
+/// picture follows when its language is linked).
 /// </summary>
 public class ResourcesManager
 {
@@ -76,7 +77,7 @@ public class ResourcesManager
 
     private BitmapFontLoader glyphFont(float charsScale, float yOffset)
     {
-        var font = new BitmapFontLoader(activity) { charsScale = charsScale, yOffset = yOffset };
+        var font = new BitmapFontLoader(activity) { charsScale = charsScale, yOffset = yOffset, sheetOnDemand = true };
         font.onBitmapFontLoaded += onBitmapFontLoaded;
         return font;
     }
@@ -157,6 +158,8 @@ public class ResourcesManager
                 defaultFont.linkedBitmapFont = null;
                 break;
         }
+        // A glyph font's picture is read the first time its language is linked; the others hold none.
+        defaultFont.linkedBitmapFont?.wantSheet();
     }
 
     /// <summary>

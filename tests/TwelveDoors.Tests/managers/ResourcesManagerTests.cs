@@ -33,11 +33,9 @@ public class ResourcesLoadingTests
         Assert.Equal(expected, files.paths.Take(expected.Length));
         var clips = GameSoundsCatalogue.soundsOf(GameSoundsCatalogue.COMMON).Select(n => "Sounds/" + n + ".ogg");
         Assert.Equal(clips.OrderBy(p => p), files.paths.Skip(expected.Length).Take(clips.Count()).OrderBy(p => p));
-        Assert.Equal(new[]
-        {
-            "Fonts/chinese/font.json", "Fonts/chinese/font.png", "Fonts/hindi/font.json", "Fonts/hindi/font.png",
-            "Fonts/arabic/font.json", "Fonts/arabic/font.png",
-        }, files.paths.Skip(expected.Length + clips.Count()));
+        // The glyph fonts' glyphs; their pictures wait until their language is linked (English links none).
+        Assert.Equal(new[] { "Fonts/chinese/font.json", "Fonts/hindi/font.json", "Fonts/arabic/font.json" },
+            files.paths.Skip(expected.Length + clips.Count()));
         // No texts before the settings are linked.
         Assert.DoesNotContain(files.paths, p => p.StartsWith("Texts/", StringComparison.Ordinal));
 
@@ -82,7 +80,7 @@ public class ResourcesLoadingTests
     public static TheoryData<string, string> MissingPieces => new()
     {
         { "Fonts/hindi", "Missing font file: Fonts/hindi/font.json" },
-        { "Fonts/chinese/font.png", "Missing font picture: Fonts/chinese/font.png" },
+        { "Fonts/hindi/font.png", "" }, // English never reads it
         { "Images/common/images.png", "Missing atlas picture: Images/common/images.png" },
         { "Images/common/images.json", "Missing atlas file: Images/common/images.json" },
     };
@@ -98,8 +96,35 @@ public class ResourcesLoadingTests
         Assert.True(run.game.resourcesManager!.isResourcesLoaded);
         Assert.NotNull(run.game.settingsManager);
         Assert.IsNotType<IntroPreload>(run.game.scenesManager!.scene);
-        Assert.Single(log.lines, line);
+        if (line != "") Assert.Single(log.lines, line);
         Assert.DoesNotContain(log.lines, l => l.StartsWith("Missing", StringComparison.Ordinal) && l != line);
+    }
+
+    [Theory]
+    [InlineData("zh", "chinese")]
+    [InlineData("hi", "hindi")]
+    [InlineData("ar", "arabic")]
+    public void OnlyTheLinkedGlyphFontReadsItsPictureAndALanguageChosenLaterReadsItsOwn(string language, string font)
+    {
+        var (platform, headless, _) = CountingPlatform.create(LoadedAtlas.assetFolder, out RecordingFiles files);
+        headless.deviceState.languageCode = language;
+        var resources = new ResourcesManager(platform);
+        resources.load();
+        var pictures = files.paths.Where(p => p.StartsWith("Fonts/", StringComparison.Ordinal) && p.EndsWith(".png", StringComparison.Ordinal));
+        Assert.Equal(new[] { "Fonts/" + font + "/font.png" }, pictures);
+        BitmapFontLoader linked = resources.defaultFont!.linkedBitmapFont!;
+        Assert.True(linked.loaded);
+        Assert.NotNull(linked.texturesAtlas!.texture);
+
+        // Another glyph language chosen in the settings reads its picture then; the first keeps its own.
+        var settings = new SettingsManager(platform, null, resources);
+        resources.settingsManager = settings;
+        string other = language == "zh" ? "ar" : "zh";
+        settings.langCode = other;
+        resources.reloadTexts();
+        Assert.Equal(2, files.paths.Count(p => p.StartsWith("Fonts/", StringComparison.Ordinal) && p.EndsWith(".png", StringComparison.Ordinal)));
+        Assert.True(resources.defaultFont.linkedBitmapFont!.loaded);
+        Assert.NotSame(linked, resources.defaultFont.linkedBitmapFont);
     }
 }
 

@@ -4,7 +4,8 @@ namespace TwelveDoors.AssetGen.Atlas;
 public readonly record struct PackedRect(int x, int y, int width, int height);
 
 /// <summary>
-/// Lays pictures out on a sheet whose sides are powers of two. Every picture is surrounded by a ring of
+/// Lays pictures out on a sheet whose width is a power of two and whose height is what the pictures take (a
+/// multiple of four): a sheet's memory is its area, and the rows below the last picture would hold nothing. Every picture is surrounded by a ring of
 /// <see cref="BORDER"/> pixels that repeat its edge (filled in by the writer) and then by <see cref="GAP"/>
 /// transparent pixels, also along the sheet's own edges: the texture wraps, so a picture on the sheet's edge would
 /// be filtered together with the opposite edge.
@@ -15,7 +16,7 @@ public static class AtlasPacker
     public const int GAP = 2;
     public const int MAX_SIDE = 4096;
 
-    /// <summary>Packs the sizes in a fixed order and picks the smallest sheet that holds them (the squarer of two equal ones).</summary>
+    /// <summary>Packs the sizes in a fixed order and picks the sheet of least area that holds them (the squarer of two equal ones).</summary>
     public static (int width, int height, PackedRect[] rects) pack(IReadOnlyList<(int width, int height)> sizes)
     {
         if (sizes.Count == 0) throw new ArgumentException("Nothing to pack.", nameof(sizes));
@@ -24,7 +25,7 @@ public static class AtlasPacker
         {
             PackedRect[]? rects = tryPack(sizes, sheetWidth, out int usedHeight);
             if (rects == null) continue;
-            int sheetHeight = nextPowerOfTwo(usedHeight + GAP);
+            int sheetHeight = (usedHeight + GAP + 3) / 4 * 4;
             if (sheetHeight > MAX_SIDE) continue;
             if (best == null || isBetter(sheetWidth, sheetHeight, best.Value.width, best.Value.height))
             {
@@ -39,13 +40,6 @@ public static class AtlasPacker
         long area = (long)w * h, bestArea = (long)bestW * bestH;
         if (area != bestArea) return area < bestArea;
         return Math.Max(w, h) < Math.Max(bestW, bestH);
-    }
-
-    private static int nextPowerOfTwo(int value)
-    {
-        int p = 1;
-        while (p < value) p *= 2;
-        return p;
     }
 
     // Skyline, bottom-left: tallest pictures first; each goes where its top edge is highest, then leftmost.
