@@ -57,7 +57,7 @@ public static class WindowCommands
         }
         var app = new SceneJumpApp(new GameManager(), target, warm, frames);
         int code = platform.run(app);
-        Console.WriteLine(app.probe.report("game " + name, platform.graphicsBackend.primitivesLastFrame / 2));
+        Console.WriteLine(app.probe.report("game " + name, platform.graphicsBackend.primitivesLastFrame / 2) + " batches=" + platform.graphicsBackend.batchesLastFrame + " drawCalls=" + platform.graphicsBackend.drawCallsLastFrame);
         return code;
     }
 

@@ -51,8 +51,9 @@ internal enum BatchActions
 internal readonly record struct BatchStats(int batches, int drawCalls, int primitives, int vertices);
 
 /// <summary>
-/// Decides when consecutive draws can share one batch. A batch stays open while program, texture and uniforms stay
-/// the same and the vertices fit the GPU's batch buffer; any change closes it first, so the picture is the same as with
+/// Decides when consecutive draws can share one batch. A batch stays open while program and uniforms stay the same
+/// and the vertices and draw records fit the GPU's batch (textures and primitives may change inside it, each change
+/// a draw record of its own); any other change closes it first, so the picture is the same as with
 /// one batch per draw. Uniform values live in their program, so an upload is only asked for when the program's
 /// current values differ, and always after the pending vertices have been drawn.
 /// </summary>
@@ -123,10 +124,11 @@ internal sealed class DrawBatcher
             batches++;
             drawRecords = 1;
         }
-        else if (mode != currentMode)
+        else
         {
-            drawRecords++;
-            pendingVertices += ALIGNMENT_SLACK;
+            int changes = recordChanges(state, mode);
+            drawRecords += changes;
+            pendingVertices += changes * ALIGNMENT_SLACK;
         }
         current = state;
         currentMode = mode;
@@ -153,11 +155,16 @@ internal sealed class DrawBatcher
         boundProgram = null;
     }
 
+    // A batch holds one program with one set of uniforms; a change of texture or of primitive inside it opens a new
+    // draw record on the GPU side (which binds each record's texture when it draws), padded like a primitive change.
     private bool mustClose(in DrawState state, PrimitiveMode mode, int vertexCount)
     {
-        if (!batching || state != current) return true;
-        int needed = vertexCount + (mode != currentMode ? ALIGNMENT_SLACK : 0);
-        if (pendingVertices + needed > vertexCapacity - ALIGNMENT_SLACK) return true;
-        return mode != currentMode && drawRecords + 1 >= drawRecordLimit;
+        if (!batching || state with { texture = current.texture } != current) return true;
+        int changes = recordChanges(state, mode);
+        if (pendingVertices + vertexCount + changes * ALIGNMENT_SLACK > vertexCapacity - ALIGNMENT_SLACK) return true;
+        return changes > 0 && drawRecords + changes >= drawRecordLimit;
     }
+
+    private int recordChanges(in DrawState state, PrimitiveMode mode) =>
+        (mode != currentMode ? 1 : 0) + (state.texture != current.texture ? 1 : 0);
 }

@@ -39,8 +39,8 @@ public sealed class RaylibMaterial : MaterialState
 }
 
 /// <summary>
-/// Immediate-mode drawing over Rlgl. Draws that share program, texture and uniforms go out as one batch; any change
-/// draws the pending vertices first (see <see cref="DrawBatcher"/>).
+/// Immediate-mode drawing over Rlgl. Draws that share program and uniforms go out as one batch (Rlgl binds each draw
+/// record's texture); any other change draws the pending vertices first (see <see cref="DrawBatcher"/>).
 /// </summary>
 public sealed class RaylibGraphics : IGraphics
 {

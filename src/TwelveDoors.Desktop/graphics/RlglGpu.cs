@@ -51,12 +51,22 @@ internal sealed unsafe class RlglGpu : IGpu, IDisposable
 
     public void emit(PrimitiveMode mode, uint texture, ReadOnlySpan<Vertex> vertices)
     {
-        Rlgl.Begin(mode == PrimitiveMode.TRIANGLES ? DrawMode.Triangles : DrawMode.Lines);
-        // Begin may open a new draw record with the default texture, so the texture is set after it.
+        // A new texture opens a draw record that keeps the previous record's mode (quads after a flush); Begin then
+        // gives it the mode, which resets its texture to the default one, so the texture is set again after it.
         Rlgl.SetTexture(texture);
+        Rlgl.Begin(mode == PrimitiveMode.TRIANGLES ? DrawMode.Triangles : DrawMode.Lines);
+        Rlgl.SetTexture(texture);
+        // Rlgl keeps the colour until it is set again: it is sent when it changes.
+        bool first = true;
+        Color colour = default;
         foreach (ref readonly Vertex v in vertices)
         {
-            Rlgl.Color4ub(toByte(v.color.r), toByte(v.color.g), toByte(v.color.b), toByte(v.color.a));
+            if (first || v.color != colour)
+            {
+                Rlgl.Color4ub(toByte(v.color.r), toByte(v.color.g), toByte(v.color.b), toByte(v.color.a));
+                colour = v.color;
+                first = false;
+            }
             Rlgl.TexCoord2f(v.u, v.v);
             Rlgl.Vertex2f(v.x, v.y);
         }

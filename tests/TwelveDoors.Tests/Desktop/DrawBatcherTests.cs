@@ -14,7 +14,7 @@ public class DrawBatcherTests
         DrawState.of(GpuProgram.TEXTURE_TINTED, 7, color, maskType, maskInfo);
 
     [Fact]
-    public void quads_of_one_sprite_are_one_batch_and_alternating_sheets_one_batch_each()
+    public void quads_of_one_sprite_are_one_batch_and_alternating_sheets_fill_batches_up_to_the_record_limit()
     {
         var batcher = new DrawBatcher(32768, 256);
         for (int i = 0; i < 2000; i++) batcher.add(SPRITE_A, PrimitiveMode.TRIANGLES, 6);
@@ -22,9 +22,10 @@ public class DrawBatcherTests
         batcher.endFrame();
         Assert.Equal(new BatchStats(1, 2000, 4000, 12000), batcher.lastFrame);
 
+        // Every quad a draw record of its own: 255 records a batch (the 256th would reach the limit).
         for (int i = 0; i < 2000; i++) batcher.add(i % 2 == 0 ? SPRITE_A : SPRITE_B, PrimitiveMode.TRIANGLES, 6);
         batcher.endFrame();
-        Assert.Equal(2000, batcher.lastFrame.batches);
+        Assert.Equal((2000 + 254) / 255, batcher.lastFrame.batches);
     }
 
     [Fact]
@@ -38,7 +39,8 @@ public class DrawBatcherTests
         Assert.Equal(BatchActions.FLUSH | BatchActions.USE_PROGRAM, batcher.add(SOLID, PrimitiveMode.TRIANGLES, 3));
         // Back to the tinted program with the colour it still holds: no upload needed.
         Assert.Equal(BatchActions.FLUSH | BatchActions.USE_PROGRAM, batcher.add(tinted(new Color(1, 0, 0, 1)), PrimitiveMode.TRIANGLES, 6));
-        Assert.Equal(BatchActions.FLUSH, batcher.add(DrawState.of(GpuProgram.TEXTURE_TINTED, 9, new Color(1, 0, 0, 1), 0, default), PrimitiveMode.TRIANGLES, 6));
+        // Another sheet under the same program and colour goes on in the batch as a draw record of its own.
+        Assert.Equal(BatchActions.NONE, batcher.add(DrawState.of(GpuProgram.TEXTURE_TINTED, 9, new Color(1, 0, 0, 1), 0, default), PrimitiveMode.TRIANGLES, 6));
     }
 
     private static readonly Dictionary<string, (DrawState first, DrawState second, bool shared)> PAIRS = new()
@@ -50,7 +52,7 @@ public class DrawBatcherTests
         ["mask type counts"] = (tinted(Color.WHITE, 1, Vector4.One), tinted(Color.WHITE, 2, Vector4.One), false),
         ["alpha counts"] = (tinted(Color.WHITE), tinted(new Color(1, 1, 1, 0.999f)), false),
         ["pass counts"] = (SPRITE_A, DrawState.of(GpuProgram.TEXTURE_TINTED, 7, Color.WHITE, 0, default), false),
-        ["texture counts"] = (SPRITE_A, SPRITE_B, false),
+        ["another texture shares the batch"] = (SPRITE_A, SPRITE_B, true),
     };
 
     public static TheoryData<string> pairs => new(PAIRS.Keys);
@@ -95,6 +97,24 @@ public class DrawBatcherTests
         batcher.endFrame();
         Assert.Equal(2, batcher.lastFrame.batches);
         Assert.Equal(3 + 3, batcher.lastFrame.primitives);
+    }
+
+    [Fact]
+    public void sheets_changing_inside_a_batch_count_as_records_and_padding()
+    {
+        // Record limit 4: A, B, A fit; the fourth sheet change would reach the limit and closes the batch.
+        var batcher = new DrawBatcher(32768, 4);
+        var flushed = new List<bool>();
+        for (int i = 0; i < 6; i++) flushed.Add((batcher.add(i % 2 == 0 ? SPRITE_A : SPRITE_B, PrimitiveMode.TRIANGLES, 6) & BatchActions.FLUSH) != 0);
+        Assert.Equal(new[] { false, false, false, true, false, false }, flushed);
+
+        // Each change pads the buffer: of a 24-vertex buffer (20 without its reserve), A and B take 6 + 4 + 6; two more
+        // vertices on B fit (18), two on A again would not (18 + 4 + 2).
+        var small = new DrawBatcher(24, 256);
+        small.add(SPRITE_A, PrimitiveMode.TRIANGLES, 6);
+        small.add(SPRITE_B, PrimitiveMode.TRIANGLES, 6);
+        Assert.Equal(BatchActions.NONE, small.add(SPRITE_B, PrimitiveMode.TRIANGLES, 2));
+        Assert.Equal(BatchActions.FLUSH, small.add(SPRITE_A, PrimitiveMode.TRIANGLES, 2));
     }
 
     [Fact]
