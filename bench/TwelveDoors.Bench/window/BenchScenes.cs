@@ -6,7 +6,7 @@ namespace TwelveDoors.Bench.window;
 /// <summary>The scenes the window figures cover: a name, the scene code and the active level it opens with.</summary>
 public static class BenchScenes
 {
-    public static readonly (string name, int code, int level)[] ALL =
+    public static readonly (string name, int code, int level)[] ALL = new (string name, int code, int level)[]
     {
         ("title", ScenesCodes.SCENE_INTRO_MAIN, 1),
         ("chapters", ScenesCodes.SCENE_MENU_CHAPTERS, 1),
@@ -14,15 +14,15 @@ public static class BenchScenes
         ("settings", ScenesCodes.SCENE_MENU_SETTINGS, 1),
         ("language", ScenesCodes.SCENE_MENU_LANGUAGE, 1),
         ("game-mode", ScenesCodes.SCENE_MENU_GAME_MODE, 1),
-        ("level1", ScenesCodes.SCENE_GAME, 1),
-        ("level2", ScenesCodes.SCENE_GAME, 2),
-        ("level3", ScenesCodes.SCENE_GAME, 3),
-        ("level4", ScenesCodes.SCENE_GAME, 4),
-        ("level5", ScenesCodes.SCENE_GAME, 5),
-        ("darts", ScenesCodes.SCENE_GAME_DARTS, 1),
-        ("shooter", ScenesCodes.SCENE_GAME_SHOOTER, 1),
-        ("color", ScenesCodes.SCENE_GAME_COLOR, 1),
-    };
+    }
+        .Concat(Enumerable.Range(1, managers.SettingsManager.LEVELS_COUNT - 1).Select(level => ("level" + level, ScenesCodes.SCENE_GAME, level)))
+        .Concat(new[]
+        {
+            ("darts", ScenesCodes.SCENE_GAME_DARTS, 1),
+            ("shooter", ScenesCodes.SCENE_GAME_SHOOTER, 1),
+            ("color", ScenesCodes.SCENE_GAME_COLOR, 1),
+        })
+        .ToArray();
 
     public static (string name, int code, int level) find(string name) =>
         ALL.FirstOrDefault(s => s.name == name) is { name: not null } s ? s : throw new ArgumentException("Unknown scene " + name);
