@@ -14,8 +14,8 @@ public sealed class MiniGamePic4 : MiniGameDifferencesPic
     /// <summary>Each difference's circles on the first copy (difference, x, y, radius).</summary>
     public static readonly (int id, int x, int y, int radius)[] LEFT =
     {
-        (0, -131, 150, 19), (1, -250, 170, 16), (2, -50, 190, 21), (3, -200, 250, 14), (4, -100, 270, 23), (5, -270, 340, 15),
-        (5, -240, 360, 15), (6, -150, 360, 18), (7, -40, 350, 17), (8, -220, 450, 20), (9, -90, 460, 22),
+        (0, -131, 150, 19), (1, -250, 170, 16), (2, -50, 190, 21), (3, -200, 250, 14), (4, -100, 270, 23), (5, -266, 344, 15),
+        (5, -248, 356, 15), (6, -150, 360, 18), (7, -40, 350, 17), (8, -220, 450, 20), (9, -90, 460, 22),
     };
 
     public static readonly (int id, int x, int y, int radius)[] CIRCLES = DifferenceSpots.sideBySide(LEFT, SHIFT);

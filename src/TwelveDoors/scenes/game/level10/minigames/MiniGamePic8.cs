@@ -15,7 +15,7 @@ public sealed class MiniGamePic8 : MiniGameDifferencesPic
     public static readonly (int id, int x, int y, int radius)[] LEFT =
     {
         (0, -54, 333, 22), (1, -260, 160, 15), (2, -150, 180, 20), (3, -50, 170, 12), (4, -250, 270, 18), (5, -150, 290, 23),
-        (6, -260, 390, 14), (7, -160, 400, 11), (7, -130, 420, 11), (8, -60, 460, 17), (9, -220, 480, 19),
+        (6, -260, 390, 14), (7, -156, 404, 11), (7, -140, 414, 11), (8, -60, 460, 17), (9, -220, 480, 19),
     };
 
     public static readonly (int id, int x, int y, int radius)[] CIRCLES = DifferenceSpots.sideBySide(LEFT, SHIFT);
