@@ -51,13 +51,13 @@ public static class Level10Puzzles
 
     private static readonly Lazy<SearchScene> search3 = new(() => new SearchScene(new SandcastleBeachTheme(SEARCH_WIDTH, SEARCH_HEIGHT),
         MiniGamePic3.CIRCLES, MiniGamePic3.LAYOUT.picPosition,
-        new[] { Props.BIRD, Props.KITE, Props.BALLOON },
+        new[] { Props.BIRD, Props.BUTTERFLY, Props.BALLOON },
         new[] { Props.BUCKET, Props.SHELL, Props.CRAB, Props.STARFISH, Props.BALL, Props.CUP, Props.BOAT }));
 
     private static readonly Lazy<SearchScene> search7 = new(() => new SearchScene(new BoardwalkTheme(SEARCH_WIDTH, SEARCH_HEIGHT),
         MiniGamePic7.CIRCLES, MiniGamePic7.LAYOUT.picPosition,
         new[] { Props.BUTTERFLY, Props.BALLOON, Props.STAR, Props.HEART },
-        new[] { Props.CUP, Props.BALL, Props.FLOWERPOT, Props.PRESENT, Props.APPLE, Props.TULIP }));
+        new[] { Props.CUP, Props.BALL, Props.FLOWERPOT, Props.PRESENT, Props.APPLE, Props.BUCKET }));
 
     public static SearchScene searchOf(int picture) => picture == 3 ? search3.Value : search7.Value;
 
@@ -91,6 +91,7 @@ public static class Level10Puzzles
         foreach (var (x, y) in new[] { (300f, 60f), (340f, 100f), (60f, 180f) }) Coast.gull(c, x, y, 30);
         Props.STARFISH.paint(c, 70, 460, 24, S.CORAL);
         Props.FISH.paint(c, 220, 450, 22, Palette.ORANGE);
+        Props.BALLOON.paint(c, 300, 52, 26, Palette.RED);
     }
 
     /// <summary>The turning picture: a beach hut on the sand with a kite high in the sky, a parasol, a bucket and waves behind.</summary>

@@ -60,12 +60,13 @@ public static class Level10Style
         Level1Style.printNumber(c, number, cx, cy + r * 0.05f, r * 0.95f, colour);
     }
 
-    /// <summary>A round padlock K like a life ring, centred in width x height: shut, or with its shackle sprung up.</summary>
+    /// <summary>A round padlock K like a buoy, with a white rim, centred in width x height: shut, or with its shackle sprung up.</summary>
     public static void padlock(SKCanvas c, int number, int width, int height, bool open)
     {
         SKColor colour = keyColour(number);
-        float cx = width / 2f, cy = height / 2f + 3, size = Math.Min(width, height) - 6;
-        float r = size * 0.36f, hasp = r * 0.55f, lift = open ? r * 0.45f : 0;
+        // The body as big as the frame allows below its shackle, whatever the frame's shape.
+        float r = Math.Min(width * 0.44f, height * 0.3f), cx = width / 2f, cy = Math.Min(height / 2f + r * 0.45f, height - r - 5);
+        float hasp = r * 0.55f, lift = open ? r * 0.35f : 0;
         using (var arch = new SKPath())
         {
             float top = cy - r - hasp - lift;
@@ -79,13 +80,10 @@ public static class Level10Style
         using (SKPath body = Shapes.circle(cx, cy, r))
         {
             Kit.shadow(c, body, 3, 3, 2.5f);
-            paint(c, body, colour, 3, true);
+            paint(c, body, colour, 3);
         }
-        using (var stripe = Kit.strokePaint(Palette.withAlpha(Palette.WHITE, 0.75f), Math.Max(3, r * 0.2f)))
-        {
-            foreach (float a in new[] { 45f, 135f, 225f, 315f }) c.DrawArc(new SKRect(cx - r * 0.86f, cy - r * 0.86f, cx + r * 0.86f, cy + r * 0.86f), a - 12, 24, false, stripe);
-        }
-        Level1Style.printNumber(c, number, cx, cy, r * 1.05f, colour);
+        using (var rim = Kit.strokePaint(Palette.withAlpha(Palette.WHITE, 0.8f), 2)) c.DrawCircle(cx, cy, r * 0.9f, rim);
+        Level1Style.printNumber(c, number, cx, cy, r * 0.8f, colour);
     }
 
     /// <summary>The code lock on the leaf: a driftwood plaque with a shell lamp over a little keypad, red while locked, green open.</summary>
