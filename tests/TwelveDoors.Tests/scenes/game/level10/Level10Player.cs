@@ -22,6 +22,9 @@ public sealed class Level10Player : LevelPlayer
     public ElementPalm palm => element<ElementPalm>();
     public ElementSun sun => element<ElementSun>();
 
+    /// <summary>Where the finger is now on the screen.</summary>
+    public Vector2 finger => game.gameAction.currentPosition;
+
     protected override (ItemDropDown key, int item) keyOf(SElement element) =>
         element is ElementPalm p ? (p.itemKey, C.INVENTORY_KEY_PALM) : base.keyOf(element);
 
