@@ -40,13 +40,13 @@ public static class Level10Puzzles
         _ => new MoonBeachTheme(l.width, l.height),
     };
 
-    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built =
-        new(() => DIFFERENCES.AsParallel().AsOrdered().Select(l => BuiltDifferences.build(l, themeFor(l))).ToList());
+    private static readonly Level.BuiltPictures built = new(DIFFERENCES, themeFor);
 
-    public static IReadOnlyList<BuiltDifferences> differences => built.Value;
+    public static IReadOnlyList<BuiltDifferences> differences => built.all;
 
-    public static BuiltDifferences differencesOf(int picture) => differences.First(d => d.picture.layout.picture == picture);
+    public static BuiltDifferences differencesOf(int picture) => built.of(picture);
 
+    /// <summary>The search pictures' size under "frame4".</summary>
     public const int SEARCH_WIDTH = 620, SEARCH_HEIGHT = 430;
 
     private static readonly Lazy<SearchScene> search3 = new(() => new SearchScene(new SandcastleBeachTheme(SEARCH_WIDTH, SEARCH_HEIGHT),
