@@ -124,8 +124,15 @@ internal sealed class HarbourTheme(int width, int height) : Theme(width, height)
             c.DrawLine(width * 0.85f, quay, width * 0.85f, height * 0.12f, crane);
             c.DrawLine(width * 0.85f, height * 0.12f, width * 0.5f, height * 0.12f, crane);
         }
-        using var hook = Kit.strokePaint(Palette.INK, 2);
-        c.DrawLine(width * 0.55f, height * 0.12f, width * 0.55f, height * 0.26f, hook);
+        using (var hook = Kit.strokePaint(Palette.INK, 2)) c.DrawLine(width * 0.55f, height * 0.12f, width * 0.55f, height * 0.26f, hook);
+        // Two sailing boats moored along the quay.
+        foreach (var (x, sail) in new[] { (width * 0.22f, Palette.RED), (width * 0.62f, Palette.YELLOW) })
+        {
+            using (SKPath hull = Shapes.polygon(4, new SKPoint(x - 34, quay - 22), new SKPoint(x + 34, quay - 22), new SKPoint(x + 24, quay - 4), new SKPoint(x - 24, quay - 4)))
+                Scenery.paint(c, hull, Palette.WHITE);
+            using (SKPath cloth = Shapes.polygon(2, new SKPoint(x - 2, quay - 26), new SKPoint(x - 2, quay - 90), new SKPoint(x + 28, quay - 30)))
+                Scenery.paint(c, cloth, sail);
+        }
     }
 
     public override PropKind[] kindsAt(float x, float y) => y < height * 0.35f
@@ -182,7 +189,8 @@ internal sealed class VolcanoIslandTheme(int width, int height) : Theme(width, h
 
     public override PropKind[] kindsAt(float x, float y) => y < horizon
         ? new[] { Props.BIRD, Props.CLOUD, Props.BALLOON, Props.KITE }
-        : new[] { Props.FISH, Props.BOAT, Props.JELLYFISH, Props.STARFISH, Props.BUBBLE, Props.SHELL, Props.CRAB };
+        : y < horizon + 70 ? new[] { Props.STARFISH, Props.SHELL, Props.CRAB, Props.BUCKET, Props.BALL }
+        : new[] { Props.FISH, Props.BOAT, Props.JELLYFISH, Props.STARFISH, Props.BUBBLE };
 
     public override PropKind[] decorAt(float x, float y) => y < horizon ? new[] { Props.CLOUD } : new[] { Props.BUBBLE };
 }
@@ -237,7 +245,7 @@ internal sealed class SandcastleBeachTheme(int width, int height) : Theme(width,
         ? new[] { Props.BIRD, Props.KITE, Props.BALLOON, Props.CLOUD }
         : new[] { Props.BUCKET, Props.SHELL, Props.CRAB, Props.STARFISH, Props.BALL, Props.BOAT };
 
-    public override PropKind[] decorAt(float x, float y) => y < height * 0.3f ? new[] { Props.CLOUD } : new[] { Props.SHELL, Props.STONE };
+    public override PropKind[] decorAt(float x, float y) => y < height * 0.3f ? new[] { Props.CLOUD } : new[] { Props.STONE };
 }
 
 /// <summary>Picture 7 (search): a wooden boardwalk by the sea with striped beach huts and an ice-cream cart with a parasol.</summary>
@@ -268,5 +276,5 @@ internal sealed class BoardwalkTheme(int width, int height) : Theme(width, heigh
         ? new[] { Props.BIRD, Props.KITE, Props.BALLOON }
         : new[] { Props.CUP, Props.BALL, Props.BUCKET, Props.FLOWERPOT, Props.PRESENT };
 
-    public override PropKind[] decorAt(float x, float y) => y < height * 0.34f ? new[] { Props.CLOUD } : new[] { Props.SHELL };
+    public override PropKind[] decorAt(float x, float y) => y < height * 0.34f ? new[] { Props.CLOUD } : new[] { Props.STONE };
 }
