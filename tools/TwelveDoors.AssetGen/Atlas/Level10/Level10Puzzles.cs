@@ -9,10 +9,7 @@ using S = TwelveDoors.AssetGen.Atlas.Level10.Level10Style;
 
 namespace TwelveDoors.AssetGen.Atlas.Level10;
 
-/// <summary>
-/// Level 10's puzzle pictures, built once from the level's puzzle tables and shared by both atlases (the wall
-/// pictures are small copies of them).
-/// </summary>
+/// <summary>The beach puzzles' pictures: drawn from the puzzle classes' tables, once, for the puzzle atlas and for their small copies on the hut's wall.</summary>
 public static class Level10Puzzles
 {
     /// <summary>Copy sizes: 400 x 279 one above the other ("frame1"), else side by side, as wide as the copies stand apart (at most 315), 390 high.</summary>

@@ -1,12 +1,12 @@
 namespace TwelveDoors.scenes.game.level10;
 
-/// <summary>Level 10's ids: its states, array states, inventory items, dropped items, hint counters and puzzles.</summary>
+/// <summary>The beach hut's numbers: the strip, the code, and the ids of its states, saved arrays, items, hint counters and puzzles.</summary>
 public static class Level10Constants
 {
-    /// <summary>The keypad's code, written in gold on the wall behind the sun.</summary>
-    public const string LOCK_12_CODE = "7348";
-
     public const int STRIP_LENGTH = 5440;
+
+    /// <summary>Lock 12's code, written in gold on the wall behind the sun.</summary>
+    public const string LOCK_12_CODE = "7348";
 
     public const int INVENTORY_KEY_1 = 0, INVENTORY_KEY_2 = 1, INVENTORY_KEY_3 = 2, INVENTORY_KEY_4 = 3, INVENTORY_KEY_5 = 4,
         INVENTORY_KEY_6 = 5, INVENTORY_KEY_7 = 6, INVENTORY_KEY_8 = 7, INVENTORY_KEY_9 = 8, INVENTORY_KEY_10 = 9;

@@ -138,6 +138,16 @@ public class Level10ContentTests : TempDataFolder
     }
 
     [Fact]
+    public void ACoconutCountBeyondThreeInTheSaveBuildsThePalmWithItsThreeCoconutsThrown()
+    {
+        Level10Player p = open((C.STATE_RELEASED_COCONUTS, 7));
+        Assert.Equal(ElementPalm.COCONUTS, p.palm.releasedCoconuts);
+        Assert.Equal(new[] { -200f, -250f, -300f }, p.palm.balls.Select(b => b.x).ToArray());
+        p.host.step(5);
+        Assert.Equal(p.target(K.KIND_PALM, "HIT_COCONUT").X, p.palm.x - 300, 3);
+    }
+
+    [Fact]
     public void ThePalmsKeyOpensLockElevenOnlyAndAPicturesKeyThereOnlyShakesIt()
     {
         Level10Player p = open((C.STATE_PALM_KEY_TAKEN, 1), (C.STATE_PIC_1_KEY_TAKEN, 1));
