@@ -38,6 +38,26 @@ public static class PuzzleArt
         }
     }
 
+    /// <summary>A search picture under its name and its objects' icons as name_1 .. name_n.</summary>
+    public static void searchPicture(AtlasBuilder b, string name, Level5.SearchScene search)
+    {
+        b.picture(name, search.width, search.height, c => c.DrawBitmap(search.image, 0, 0));
+        searchIcons(b, name, search.icons);
+    }
+
+    /// <summary>
+    /// A whole grid picture cut into the region's tiles of the given size, row by row; a turning picture is first
+    /// checked for tiles that show which way is up. The bitmap is disposed.
+    /// </summary>
+    public static void gridTiles(AtlasBuilder b, AtlasRegion region, SKBitmap whole, int tile, bool turning)
+    {
+        using (whole)
+        {
+            if (turning) RotatePicture.checkShowsWhichWayIsUp(whole, region.cols, region.rows, tile, MIN_TURN_DISTINCTNESS);
+            b.frames(region, tile, tile, (c, f) => Level5.Level5Puzzles.drawTile(c, whole, f, tile, region.cols, true));
+        }
+    }
+
     /// <summary>The keypad's panel, key face, lamps and lamp socket, under the regions the level's atlas names them by.</summary>
     public static void keypad(AtlasBuilder b, AtlasRegion panel, AtlasRegion buttons, AtlasRegion lights, AtlasRegion lightSocket)
     {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SkiaSharp;
-using TwelveDoors.AssetGen.Atlas.Level5;
 using TwelveDoors.AssetGen.Atlas.Style;
 using TwelveDoors.graphics;
 using TwelveDoors.scenes.game.common;
@@ -96,7 +95,7 @@ public sealed class Level10RoomAtlasRecipe : AtlasRecipe
     private static void gridWall(AtlasBuilder b, AtlasRegion tiles, AtlasRegion frame, WallPicture wall, SKBitmap whole, int tile, int cols, int fw, int fh,
         SKColor colour, bool turning)
     {
-        using (whole) b.frames(tiles, tile, tile, (c, f) => Level5Puzzles.drawTile(c, whole, f, tile, cols, true));
+        Level.PuzzleArt.gridTiles(b, tiles, whole, tile, false);
         Vector2 window = wall.picturePosition - wall.framePosition;
         int grid = tile * cols;
         b.frames(frame, fw, fh, (c, _) => Level10Room.windowFrame(c, fw, fh, SKRect.Create(window.X, window.Y, grid, grid), colour, turning));
