@@ -58,6 +58,26 @@ public static class PuzzleArt
         }
     }
 
+    /// <summary>
+    /// A door's lock regions "lockK", each as large as <paramref name="sizeOf"/>(K) and in two frames (shut, open): the
+    /// keyed locks by <paramref name="padlock"/> (canvas, K, width, height, open), the code lock (K past the keys) by
+    /// <paramref name="codeLock"/> (canvas, width, height, open).
+    /// </summary>
+    public static void doorLocks(AtlasBuilder b, IEnumerable<AtlasRegion> regions, Func<int, (int w, int h)> sizeOf, int keyCount,
+        Action<SKCanvas, int, int, int, bool> padlock, Action<SKCanvas, int, int, bool> codeLock)
+    {
+        foreach (AtlasRegion region in regions)
+        {
+            int number = int.Parse(region.name["lock".Length..], System.Globalization.CultureInfo.InvariantCulture);
+            var (w, h) = sizeOf(number);
+            b.frames(region, w, h, (c, f) =>
+            {
+                if (number > keyCount) codeLock(c, w, h, f == 1);
+                else padlock(c, number, w, h, f == 1);
+            });
+        }
+    }
+
     /// <summary>The keypad's panel, key face, lamps and lamp socket, under the regions the level's atlas names them by.</summary>
     public static void keypad(AtlasBuilder b, AtlasRegion panel, AtlasRegion buttons, AtlasRegion lights, AtlasRegion lightSocket)
     {

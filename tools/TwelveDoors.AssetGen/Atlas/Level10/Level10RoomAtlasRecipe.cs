@@ -60,13 +60,7 @@ public sealed class Level10RoomAtlasRecipe : AtlasRecipe
         var opening = SKRect.Create(leaf.Left - back.X, leaf.Top - back.Y, leaf.Width, leaf.Height);
         b.frames(R.LEVEL10_DOOR_BACK, BACK_WIDTH, BACK_HEIGHT, (c, _) => Level10Room.doorway(c, BACK_WIDTH, BACK_HEIGHT, opening));
         b.frames(R.LEVEL10_DOOR_STICK, STICK_WIDTH, STICK_HEIGHT, (c, _) => Level10Room.bar(c, STICK_WIDTH, STICK_HEIGHT));
-        foreach (AtlasRegion region in R.LEVEL10_LOCKS)
-        {
-            int number = int.Parse(region.name[4..], System.Globalization.CultureInfo.InvariantCulture);
-            var (w, h) = lockSize(number - 1);
-            if (number > S.keyCount) b.frames(region, w, h, (c, f) => S.codeLock(c, w, h, f == 1));
-            else b.frames(region, w, h, (c, f) => S.padlock(c, number, w, h, f == 1));
-        }
+        Level.PuzzleArt.doorLocks(b, R.LEVEL10_LOCKS, n => lockSize(n - 1), S.keyCount, S.padlock, S.codeLock);
 
         foreach (var (picture, (w, h)) in R.WALL_SIZES)
         {
