@@ -19,7 +19,7 @@ public static class Level10AtlasRegions
     /// <summary>The beach hut's wall and floor, seamless left to right; coconuts roll on y 550, items land on y 630.</summary>
     public static readonly AtlasRegion LEVEL10_BACKGROUND = new("background", 1, 1);
 
-    /// <summary>The leaf, hinged on its right edge: its top-right corner at (124, 121).</summary>
+    /// <summary>The leaf, 293 x 440, drawn by its hinge at (124, 121), 0.07 of its width in from its right edge, so that it stands centred on its circles.</summary>
     public static readonly AtlasRegion LEVEL10_DOOR = new("door", 1, 1);
 
     /// <summary>The doorway round the leaf, at (−247, 5).</summary>

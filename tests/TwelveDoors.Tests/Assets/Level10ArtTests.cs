@@ -122,4 +122,16 @@ public class Level10ArtTests
         Assert.True(brown[0] > brown[1] && brown[1] > brown[2] && brown[2] > 200, "the cluster does not lose a coconut a frame: " + string.Join(", ", brown));
         Assert.True(w >= 2 * ElementPalm.COCOS_RADIUS);
     }
+
+    /// <summary>The shut leaf, drawn by its hinge, stands centred on its two circles and covers them from top to bottom.</summary>
+    [Fact]
+    public void TheLeafStandsOnItsCircles()
+    {
+        var leaf = room.frame("door");
+        DoorSettings d = ElementDoor.SETTINGS;
+        float left = d.leafPosition.X - (1 - d.pivotOffset) * leaf.w;
+        float middle = (float)d.leafCircles.Average(c => c.x);
+        Assert.InRange(left + leaf.w / 2f - middle, -6, 6);
+        Assert.True(d.leafCircles.All(c => c.y - c.radius >= d.leafPosition.Y - 10 && c.y + c.radius <= d.leafPosition.Y + leaf.h + 10), "the leaf is shorter than its circles");
+    }
 }

@@ -19,7 +19,7 @@ namespace TwelveDoors.AssetGen.Atlas.Level10;
 public sealed class Level10RoomAtlasRecipe : AtlasRecipe
 {
     public const int INVENTORY_SIZE = 100, DROP_SIZE = 60;
-    public const int LEAF_WIDTH = 250, LEAF_HEIGHT = 440, BACK_WIDTH = 494, BACK_HEIGHT = 600, STICK_WIDTH = 120, STICK_HEIGHT = 44;
+    public const int LEAF_WIDTH = 293, LEAF_HEIGHT = 440, BACK_WIDTH = 494, BACK_HEIGHT = 600, STICK_WIDTH = 120, STICK_HEIGHT = 44;
     public const int SWAP_FRAME_WIDTH = 256, SWAP_FRAME_HEIGHT = 264, ROTATE_FRAME_WIDTH = 256, ROTATE_FRAME_HEIGHT = 270;
 
     public static readonly Dictionary<int, WallPicture> WALLS = new()
@@ -44,7 +44,9 @@ public sealed class Level10RoomAtlasRecipe : AtlasRecipe
         return ((int)(2 * (x - position.X)), (int)(2 * (y - position.Y)));
     }
 
-    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - LEAF_WIDTH, ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
+    /// <summary>Where the shut leaf lies: drawn by its hinge, pivotOffset of its width in from its right edge, so it stands centred on its circles.</summary>
+    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - (1 - ElementDoor.SETTINGS.pivotOffset) * LEAF_WIDTH,
+        ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
 
     public static SKBitmap wallImage(int picture) => picture is 3 or 7 ? Level10Puzzles.searchOf(picture).image : Level10Puzzles.differencesOf(picture).image;
 
