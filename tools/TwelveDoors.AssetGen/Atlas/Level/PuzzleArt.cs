@@ -38,6 +38,46 @@ public static class PuzzleArt
         }
     }
 
+    /// <summary>A search picture under its name and its objects' icons as name_1 .. name_n.</summary>
+    public static void searchPicture(AtlasBuilder b, string name, Level5.SearchScene search)
+    {
+        b.picture(name, search.width, search.height, c => c.DrawBitmap(search.image, 0, 0));
+        searchIcons(b, name, search.icons);
+    }
+
+    /// <summary>
+    /// A whole grid picture cut into the region's tiles of the given size, row by row; a turning picture is first
+    /// checked for tiles that show which way is up. The bitmap is disposed.
+    /// </summary>
+    public static void gridTiles(AtlasBuilder b, AtlasRegion region, SKBitmap whole, int tile, bool turning)
+    {
+        using (whole)
+        {
+            if (turning) RotatePicture.checkShowsWhichWayIsUp(whole, region.cols, region.rows, tile, MIN_TURN_DISTINCTNESS);
+            b.frames(region, tile, tile, (c, f) => Level5.Level5Puzzles.drawTile(c, whole, f, tile, region.cols, true));
+        }
+    }
+
+    /// <summary>
+    /// A door's lock regions "lockK", each as large as <paramref name="sizeOf"/>(K) and in two frames (shut, open): the
+    /// keyed locks by <paramref name="padlock"/> (canvas, K, width, height, open), the code lock (K past the keys) by
+    /// <paramref name="codeLock"/> (canvas, width, height, open).
+    /// </summary>
+    public static void doorLocks(AtlasBuilder b, IEnumerable<AtlasRegion> regions, Func<int, (int w, int h)> sizeOf, int keyCount,
+        Action<SKCanvas, int, int, int, bool> padlock, Action<SKCanvas, int, int, bool> codeLock)
+    {
+        foreach (AtlasRegion region in regions)
+        {
+            int number = int.Parse(region.name["lock".Length..], System.Globalization.CultureInfo.InvariantCulture);
+            var (w, h) = sizeOf(number);
+            b.frames(region, w, h, (c, f) =>
+            {
+                if (number > keyCount) codeLock(c, w, h, f == 1);
+                else padlock(c, number, w, h, f == 1);
+            });
+        }
+    }
+
     /// <summary>The keypad's panel, key face, lamps and lamp socket, under the regions the level's atlas names them by.</summary>
     public static void keypad(AtlasBuilder b, AtlasRegion panel, AtlasRegion buttons, AtlasRegion lights, AtlasRegion lightSocket)
     {

@@ -40,8 +40,8 @@ public static class Rooms
         new(new SKColor(0x4A, 0x3A, 0x6B), new SKColor(0x5B, 0x4A, 0x82), WallPattern.Stones, new SKColor(0x3E, 0x30, 0x5E), FloorKind.Stone, new SKColor(0x4A, 0x3B, 0x5C), new SKColor(0x38, 0x2C, 0x48), new SKColor(0xA8, 0x6A, 0x3A)),
         // 9: the party.
         new(new SKColor(0xFF, 0xF3, 0xA8), new SKColor(0xFF, 0xE0, 0x70), WallPattern.Confetti, Palette.PINK, FloorKind.Checks, new SKColor(0x7C, 0xD0, 0xF0), new SKColor(0xFF, 0x9C, 0xC8), Palette.TEAL),
-        // 10: the beach.
-        new(new SKColor(0x8E, 0xDC, 0xFF), new SKColor(0x4F, 0xB8, 0xEE), WallPattern.Waves, new SKColor(0x2E, 0x9A, 0xD8), FloorKind.Sand, new SKColor(0xFF, 0xE2, 0x9C), new SKColor(0xF2, 0xC9, 0x74), Palette.TEAL),
+        // 10: the beach hut: pale blue upright boards, warm sand, the white door with its blue bands (Level10Style's colours).
+        new(Level10.Level10Style.BOARD_LIGHT, Level10.Level10Style.BOARD, WallPattern.Stripes, Level10.Level10Style.BOARD_DARK, FloorKind.Sand, Level10.Level10Style.SAND, Level10.Level10Style.SAND_DARK, new SKColor(0xF4, 0xF8, 0xFA)),
         // 11: the castle.
         new(new SKColor(0xC8, 0xC0, 0xB4), new SKColor(0xA8, 0x9E, 0x92), WallPattern.Bricks, new SKColor(0x8E, 0x84, 0x78), FloorKind.Stone, new SKColor(0x9A, 0x90, 0x84), new SKColor(0x84, 0x7A, 0x6E), Palette.BROWN),
         // 12: the last, golden room.
