@@ -47,8 +47,8 @@ public static class Level12Puzzles
 
     private static readonly Lazy<SearchScene> search3 = new(() => new SearchScene(new StoreRoomTheme(SEARCH_WIDTH, SEARCH_HEIGHT),
         MiniGamePic3.CIRCLES, MiniGamePic3.LAYOUT.picPosition,
-        new[] { Props.KITE, Props.MOON, Props.BUTTERFLY },
-        new[] { Props.TULIP, Props.SHELL, Props.BUCKET, Props.FISH, Props.PRESENT, Props.SNAIL, Props.APPLE }));
+        new[] { Props.HEART, Props.BUTTERFLY, Props.CLOUD },
+        new[] { Props.PRESENT, Props.SHELL, Props.BUCKET, Props.FISH, Props.APPLE, Props.SNAIL, Props.BALL }));
 
     private static readonly Lazy<SearchScene> search10 = new(() => new SearchScene(new BallroomTheme(SEARCH_WIDTH, SEARCH_HEIGHT),
         MiniGamePic10.CIRCLES, MiniGamePic10.LAYOUT.picPosition,
@@ -130,6 +130,14 @@ public static class Level12Puzzles
             c.DrawCircle(Theme.hash(i, 7) * size, Theme.hash(i, 8) * 200, 2 + Theme.hash(i, 9) * 2, dot);
         }
         using (SKPath moon = Shapes.circle(420, 70, 30)) Scenery.paint(c, moon, new SKColor(0xFF, 0xF4, 0xC2));
+        // Something of its own in each cell of the top row: a shooting star, a cloud, a balloon, a lantern.
+        using (SKPath shooting = Shapes.star(56, 46, 34, 15, 5, 2)) Scenery.paint(c, shooting, Palette.GOLD_LIGHT, 2);
+        using (var trail = Kit.strokePaint(Palette.withAlpha(Palette.GOLD_LIGHT, 0.8f), 4)) c.DrawLine(10, 90, 40, 58, trail);
+        Scenery.softCloud(c, 150, 50, 22);
+        Props.BALLOON.paint(c, 250, 52, 32, Palette.ORANGE);
+        using (var cord = Kit.strokePaint(Palette.INK, 2)) c.DrawLine(345, 0, 345, 40, cord);
+        using (SKPath lantern = Shapes.roundRect(new SKRect(330, 40, 360, 80), 10)) Scenery.paint(c, lantern, Palette.RED);
+        Kit.glow(c, 345, 60, 30, 30, Palette.GOLD_LIGHT, 0.5f);
         // Palace towers behind the terrace.
         foreach (var (x, w, h) in new[] { (30f, 60f, 200f), (400f, 70f, 170f) })
         {
