@@ -46,7 +46,9 @@ public sealed class Level12RoomAtlasRecipe : AtlasRecipe
         return ((int)(2 * (x - position.X)), (int)(2 * (y - position.Y)));
     }
 
-    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - LEAF_WIDTH, ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
+    /// <summary>Where the closed leaf lies: its hinge point stands the pivot offset in from its right edge.</summary>
+    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - (1 - ElementDoor.SETTINGS.pivotOffset) * LEAF_WIDTH,
+        ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
 
     public static SKBitmap wallImage(int picture) => picture is 3 or 10 ? Level12Puzzles.searchOf(picture).image : Level12Puzzles.differencesOf(picture).image;
 
