@@ -1,10 +1,10 @@
 using System.Numerics;
-using TwelveDoors.graphics;
 using TwelveDoors.scenes.game.common;
 using TwelveDoors.scenes.game.level12;
 using TwelveDoors.scenes.game.level12.elements;
 using TwelveDoors.scenes.game.level12.minigames;
 using A = TwelveDoors.graphics.Level12AtlasRegions;
+using R = TwelveDoors.graphics.AtlasRegions;
 
 namespace TwelveDoors.Tests.Assets;
 
@@ -16,13 +16,13 @@ namespace TwelveDoors.Tests.Assets;
 /// </summary>
 public class Level12ArtTests
 {
-    private static LoadedAtlas puzzles => LoadedAtlas.load(A.LEVEL12_MINI_GAMES_ATLAS);
-    private static LoadedAtlas room => LoadedAtlas.load(A.LEVEL12_ROOM_ATLAS);
-
-    private static DifferencesLayout layoutOf(int picture) => picture switch
+    private static readonly Dictionary<int, DifferencesLayout> DIFFERENCES = new()
     {
-        1 => MiniGamePic1.LAYOUT, 2 => MiniGamePic2.LAYOUT, 4 => MiniGamePic4.LAYOUT, 6 => MiniGamePic6.LAYOUT, 7 => MiniGamePic7.LAYOUT, _ => MiniGamePic8.LAYOUT,
+        [1] = MiniGamePic1.LAYOUT, [2] = MiniGamePic2.LAYOUT, [4] = MiniGamePic4.LAYOUT, [6] = MiniGamePic6.LAYOUT, [7] = MiniGamePic7.LAYOUT, [8] = MiniGamePic8.LAYOUT,
     };
+
+    private static LoadedAtlas room => LoadedAtlas.load(A.LEVEL12_ROOM_ATLAS);
+    private static LoadedAtlas puzzles => LoadedAtlas.load(A.LEVEL12_MINI_GAMES_ATLAS);
 
     [Theory]
     [InlineData(1, 10, 28)]
@@ -33,12 +33,12 @@ public class Level12ArtTests
     [InlineData(8, 13, 26)]
     public void EveryDifferenceShowsUnderItsCirclesOnBothCopiesAndNowhereElse(int picture, int count, int circles)
     {
-        DifferencesLayout l = layoutOf(picture);
+        DifferencesLayout l = DIFFERENCES[picture];
         Assert.Equal(count, l.patches.Length);
         Assert.Equal(circles, l.circles.Length);
         Assert.Equal(A.LEVEL12_PATCH_COUNTS.Single(c => c.picture == picture).count, count);
         LevelArt.differencesShowUnderTheirCircles(puzzles, new LevelArt.Differences(picture, l.copies, l.circles, l.patches, LevelArt.sideBySide,
-            i => AtlasRegions.differencePatchReach(l.circles, i, l.patches[i], (x, _) => x > 0)));
+            i => R.differencePatchReach(l.circles, i, l.patches[i], (x, _) => x > 0)));
     }
 
     [Theory]

@@ -2,8 +2,6 @@ using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
 using TwelveDoors.AssetGen.Atlas.Level5;
 using TwelveDoors.AssetGen.Atlas.Style;
-using TwelveDoors.graphics;
-using TwelveDoors.scenes.game.common;
 using TwelveDoors.scenes.game.level12.minigames;
 using S = TwelveDoors.AssetGen.Atlas.Level12.Level12Style;
 
@@ -15,18 +13,11 @@ namespace TwelveDoors.AssetGen.Atlas.Level12;
 /// </summary>
 public static class Level12Puzzles
 {
-    /// <summary>A patch reaches from its point to the far edges of its difference's circles on the right copy (x &gt; 0).</summary>
-    private static DiffLayout layout(int picture, DifferencesLayout l) =>
-        new(picture, 315, l.frame == "frame2" ? 345 : 390, l.copies, l.circles, l.patches,
-            d => AtlasRegions.differencePatchReach(l.circles, d, l.patches[d], (x, _) => x > 0));
-
-    public static readonly DiffLayout[] DIFFERENCES =
+    /// <summary>The six differences pictures and the themes they are painted in.</summary>
+    public static readonly Level.DifferencesSet DIFFERENCES = new(new[]
     {
-        layout(1, MiniGamePic1.LAYOUT), layout(2, MiniGamePic2.LAYOUT), layout(4, MiniGamePic4.LAYOUT),
-        layout(6, MiniGamePic6.LAYOUT), layout(7, MiniGamePic7.LAYOUT), layout(8, MiniGamePic8.LAYOUT),
-    };
-
-    private static Theme themeFor(DiffLayout l) => l.picture switch
+        (1, MiniGamePic1.LAYOUT), (2, MiniGamePic2.LAYOUT), (4, MiniGamePic4.LAYOUT), (6, MiniGamePic6.LAYOUT), (7, MiniGamePic7.LAYOUT), (8, MiniGamePic8.LAYOUT),
+    }, l => l.picture switch
     {
         1 => new SculptureParkTheme(l.width, l.height),
         2 => new GlasshouseTheme(l.width, l.height),
@@ -34,14 +25,7 @@ public static class Level12Puzzles
         6 => new MountainLakeTheme(l.width, l.height),
         7 => new LighthouseTheme(l.width, l.height),
         _ => new OasisTheme(l.width, l.height),
-    };
-
-    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built =
-        new(() => DIFFERENCES.AsParallel().AsOrdered().Select(l => BuiltDifferences.build(l, themeFor(l))).ToList());
-
-    public static IReadOnlyList<BuiltDifferences> differences => built.Value;
-
-    public static BuiltDifferences differencesOf(int picture) => differences.First(d => d.picture.layout.picture == picture);
+    });
 
     public const int SEARCH_WIDTH = 620, SEARCH_HEIGHT = 430;
 

@@ -200,21 +200,7 @@ public static class Level12Room
             using SKPath rosette = Shapes.star(p.X, p.Y, 9, 4.5f, 6, 1);
             S.paint(c, rosette, S.GILT_LIGHT, 1.5f);
         }
-        float room = height - 5 - window.Bottom;
-        if (room < 14) return;
-        float tabH = Math.Min(26, room - 4), tabW = tabH * 1.8f, cx = width / 2f, cy = window.Bottom + room / 2f;
-        using (SKPath tab = Shapes.roundRect(new SKRect(cx - tabW / 2, cy - tabH / 2, cx + tabW / 2, cy + tabH / 2), tabH * 0.4f)) S.paint(c, tab, S.PLUM, 2.5f);
-        float r = tabH * 0.42f;
-        if (turning)
-        {
-            using SKPath arc = Shapes.arcBand(cx, cy, r * 0.75f, -60, 270, 2.6f, SKStrokeCap.Round);
-            Kit.fill(c, arc, Palette.WHITE);
-            return;
-        }
-        using SKPath top = Shapes.arrowRight(new SKRect(cx - r * 1.4f, cy - r, cx + r * 1.4f, cy - r * 0.1f), 2.6f, 4.5f, 1);
-        using SKPath bottom = Shapes.rotated(Shapes.arrowRight(new SKRect(cx - r * 1.4f, cy + r * 0.1f, cx + r * 1.4f, cy + r), 2.6f, 4.5f, 1), 180, cx, cy + r * 0.55f);
-        Kit.fill(c, top, Palette.WHITE);
-        Kit.fill(c, bottom, Palette.WHITE);
+        Level.PuzzleArt.gridTab(c, width, height, window, S.PLUM, turning);
     }
 
     /// <summary>The marble pedestal: its top face from y 5 (where the stack stands), a gilded band and a wider foot.</summary>

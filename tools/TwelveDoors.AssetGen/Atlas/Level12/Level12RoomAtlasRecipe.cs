@@ -50,7 +50,7 @@ public sealed class Level12RoomAtlasRecipe : AtlasRecipe
     public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - (1 - ElementDoor.SETTINGS.pivotOffset) * LEAF_WIDTH,
         ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
 
-    public static SKBitmap wallImage(int picture) => picture is 3 or 10 ? Level12Puzzles.searchOf(picture).image : Level12Puzzles.differencesOf(picture).image;
+    public static SKBitmap wallImage(int picture) => picture is 3 or 10 ? Level12Puzzles.searchOf(picture).image : Level12Puzzles.DIFFERENCES.of(picture).image;
 
     /// <summary>The size of statue part p's frame: its width, and its slot's height.</summary>
     public static (int w, int h) partSize(int part) => (A.STATUE_PART_WIDTHS[part], ElementStatue.BLOCK_HEIGHT[part]);

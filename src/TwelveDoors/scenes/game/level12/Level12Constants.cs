@@ -78,6 +78,7 @@ public static class Level12Constants
     /// <summary>The statue's five slots from the bottom: part index 0 .. 4, or −1 for an empty slot.</summary>
     public const int ARR_STATE_STATUE = 10;
 
+    /// <summary>The keypad of lock 12.</summary>
     public const int MINI_GAME_ELOCK_12 = 0;
 
     public const int MINI_GAME_PIC_1 = 1, MINI_GAME_PIC_2 = 2, MINI_GAME_PIC_3 = 3, MINI_GAME_PIC_4 = 4, MINI_GAME_PIC_5 = 5,
@@ -87,8 +88,8 @@ public static class Level12Constants
     public const int MINI_GAME_PAPER_CODE = 11;
 
     /// <summary>
-    /// How a player tells which key opens which lock: key K (inventory icon K − 1, dropped item K − 1) and lock K
-    /// share a colour and carry the number K. Colours as 0xRRGGBB; lock 12 is the code lock and has no key.
+    /// Key K and lock K share a colour (0xRRGGBB) and the number K, so that a child matches them at a glance; key 11
+    /// is the statue's. The inventory icon and the dropped item of key K are frame K − 1. Lock 12 takes the code.
     /// </summary>
     public static readonly (int number, uint colour, string name)[] KEY_MARKS =
     {

@@ -17,16 +17,11 @@ public sealed class Level12Help : SLevelHelp
     public Level12Help(Level12 level) : base(level, C.STATE_ACTIVE_HELP)
     {
         this.level = level;
-        addPictureSteps(K.KIND_PIC_1, "ModelPic1", C.HELP_PIC_1, 0, C.STATE_PIC_1_KEY_TAKEN);
-        addPictureSteps(K.KIND_PIC_2, "ModelPic2", C.HELP_PIC_2, 0, C.STATE_PIC_2_KEY_TAKEN);
-        addPictureSteps(K.KIND_PIC_3, "ModelPic3", C.HELP_PIC_3, 0, C.STATE_PIC_3_KEY_TAKEN);
-        addPictureSteps(K.KIND_PIC_4, "ModelPic4", C.HELP_PIC_4, 0, C.STATE_PIC_4_KEY_TAKEN);
-        addPictureSteps(K.KIND_PIC_5, "ModelPic5", C.HELP_PIC_5, 1, C.STATE_PIC_5_KEY_TAKEN);
-        addPictureSteps(K.KIND_PIC_6, "ModelPic6", C.HELP_PIC_6, 0, C.STATE_PIC_6_KEY_TAKEN);
-        addPictureSteps(K.KIND_PIC_7, "ModelPic7", C.HELP_PIC_7, 0, C.STATE_PIC_7_KEY_TAKEN);
-        addPictureSteps(K.KIND_PIC_8, "ModelPic8", C.HELP_PIC_8, 0, C.STATE_PIC_8_KEY_TAKEN);
-        addPictureSteps(K.KIND_PIC_9, "ModelPic9", C.HELP_PIC_9, 1, C.STATE_PIC_9_KEY_TAKEN);
-        addPictureSteps(K.KIND_PIC_10, "ModelPic10", C.HELP_PIC_10, 0, C.STATE_PIC_10_KEY_TAKEN);
+        // Picture K's puzzle and key; the turning (5) and swapping (9) pictures are solved by a hint.
+        for (int k = 1; k <= 10; k++)
+        {
+            addPictureSteps(K.KIND_PIC_1 + k - 1, "ModelPic" + k, C.HELP_PIC_1 + k - 1, k is 5 or 9 ? 1 : 0, C.STATE_PIC_1_KEY_TAKEN + k - 1);
+        }
         addItem(KIND_TAKE, K.KIND_PIC_7, "HIT_STATUE", 0).setStateCondition(C.STATE_PIC_7_STATUE_TAKEN, 1);
         addItem(KIND_TAKE, K.KIND_PIC_8, "HIT_STATUE", 0).setStateCondition(C.STATE_PIC_8_STATUE_TAKEN, 1);
         addItem(KIND_PUZZLE, K.KIND_STATUE, "HIT_BLOCK", -1).setCustomCondition("ModelStatue").setSkipPuzzleSettings(C.HELP_STATUE, 1)
