@@ -78,7 +78,7 @@ public static class Level12AtlasRegions
     /// <summary>The shadow under part 5 at picture 8's foot, 180 x 30 at (−17, 540).</summary>
     public static readonly AtlasRegion LEVEL12_STATUE_SHADOW = new("statue_shadow", 1, 1);
 
-    /// <summary>The statue's key, 38 x 70 at (−109, 160), beside the crown.</summary>
+    /// <summary>The statue's key, 52 x 80 at (−109, 160), beside the crown (over its circle round (−90, 195)).</summary>
     public static readonly AtlasRegion LEVEL12_STATUE_KEY = new("statue_key", 1, 1);
 
     public static readonly AtlasCatalogue LEVEL12_ROOM = new(LEVEL12_ROOM_ATLAS,

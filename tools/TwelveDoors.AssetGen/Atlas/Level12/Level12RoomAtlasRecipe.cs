@@ -22,7 +22,7 @@ public sealed class Level12RoomAtlasRecipe : AtlasRecipe
     public const int LEAF_WIDTH = 236, LEAF_HEIGHT = 450, BACK_WIDTH = 354, BACK_HEIGHT = 530;
     public const int STICK1_WIDTH = 150, STICK1_HEIGHT = 60, STICK2_WIDTH = 30, STICK2_HEIGHT = 110;
     public const int PAPER_WIDTH = 44, PAPER_HEIGHT = 64, BOTTOM_WIDTH = 258, BOTTOM_HEIGHT = 80, SHADOW_WIDTH = 180, SHADOW_HEIGHT = 30;
-    public const int KEY_WIDTH = 38, KEY_HEIGHT = 70;
+    public const int KEY_WIDTH = 52, KEY_HEIGHT = 80;
     public const int ROTATE_FRAME_WIDTH = 262, ROTATE_FRAME_HEIGHT = 266, SWAP_FRAME_WIDTH = 250, SWAP_FRAME_HEIGHT = 252;
 
     public static readonly Dictionary<int, WallPicture> WALLS = new()

@@ -22,7 +22,7 @@ public static class Level12Style
     public static void paint(SKCanvas c, SKPath path, SKColor colour, float outline = 2.5f, bool gloss = false) => Level1Style.flat(c, path, colour, outline, gloss);
 
     /// <summary>
-    /// A palace key: a round bow in the key's colour with its number, a little crown of three points on top, and a
+    /// A palace key: a round bow in the key's colour with its number, a little upright crown of three points on it, and a
     /// gilded shaft with a stepped bit. (cx, cy) is the bow's centre, r its radius; the key runs right for length, turned by angle.
     /// </summary>
     public static void key(SKCanvas c, int number, float cx, float cy, float r, float length, float angle, float outline)
@@ -39,18 +39,19 @@ public static class Level12Style
             Kit.shadow(c, shaft, outline, outline, outline);
             paint(c, shaft, GILT, outline, true);
         }
-        using (SKPath crown = Shapes.polygon(r * 0.08f, new SKPoint(cx - r * 0.6f, cy - r * 0.7f), new SKPoint(cx - r * 0.55f, cy - r * 1.3f),
-                   new SKPoint(cx - r * 0.25f, cy - r * 0.95f), new SKPoint(cx, cy - r * 1.4f), new SKPoint(cx + r * 0.25f, cy - r * 0.95f),
-                   new SKPoint(cx + r * 0.55f, cy - r * 1.3f), new SKPoint(cx + r * 0.6f, cy - r * 0.7f)))
-        {
-            paint(c, crown, GILT, outline * 0.8f, true);
-        }
         using (SKPath bow = Shapes.circle(cx, cy, r))
         {
             Kit.shadow(c, bow, outline, outline, outline);
             paint(c, bow, colour, outline, true);
         }
         c.Restore();
+        // The little crown stays upright on top of the bow however the key lies.
+        using (SKPath crown = Shapes.polygon(r * 0.08f, new SKPoint(cx - r * 0.6f, cy - r * 0.7f), new SKPoint(cx - r * 0.55f, cy - r * 1.3f),
+                   new SKPoint(cx - r * 0.25f, cy - r * 0.95f), new SKPoint(cx, cy - r * 1.4f), new SKPoint(cx + r * 0.25f, cy - r * 0.95f),
+                   new SKPoint(cx + r * 0.55f, cy - r * 1.3f), new SKPoint(cx + r * 0.6f, cy - r * 0.7f)))
+        {
+            paint(c, crown, GILT, outline * 0.8f, true);
+        }
         Level1Style.printNumber(c, number, cx, cy, r * 1.05f, colour);
     }
 
