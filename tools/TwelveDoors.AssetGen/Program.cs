@@ -32,6 +32,7 @@ public static class Program
         new Atlas.Level8.Level8MiniGamesAtlasRecipe(),
         new Atlas.Level10.Level10RoomAtlasRecipe(),
         new Atlas.Level10.Level10MiniGamesAtlasRecipe(),
+        new Atlas.Level12.Level12RoomAtlasRecipe(), new Atlas.Level12.Level12MiniGamesAtlasRecipe(),
         new Skeletons.CharacterSkeletonsRecipe(),
         new Atlas.Menus.MenuGameModeAtlasRecipe(),
         new Atlas.Menus.MenuChaptersAtlasRecipe(),

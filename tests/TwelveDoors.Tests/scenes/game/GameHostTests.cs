@@ -191,9 +191,9 @@ public class GameHostTests
     public void ALevelIdWithoutALevelClassGoesBackToTheLevelSelection()
     {
         var host = new LevelHost();
-        // A level whose class is not written yet.
+        // A level id that builds no level class.
         host.settings.activeLevel = 12;
-        host.app.scenes[ScenesCodes.SCENE_GAME] = m => new Game(m);
+        host.app.scenes[ScenesCodes.SCENE_GAME] = m => new LevelLessGame(m);
         host.app.scenesManager!.setScene(ScenesCodes.SCENE_GAME);
         Assert.Equal("scene11", ((ProbeScene)host.scene!).name);
         host.step(5);
@@ -339,4 +339,10 @@ public class GameHostTests
         Assert.Equal(redraws + 10, game.stub.redraws);
         Assert.Equal(10, puzzle.updates);
     }
+}
+
+/// <summary>The level scene with no level class for any id.</summary>
+public sealed class LevelLessGame(ScenesManager scenesManager) : Game(scenesManager)
+{
+    protected override ILevel? createLevel(int id) => null;
 }

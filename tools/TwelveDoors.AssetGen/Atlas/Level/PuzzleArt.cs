@@ -1,5 +1,6 @@
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Level1;
+using TwelveDoors.AssetGen.Atlas.Style;
 using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
 using TwelveDoors.graphics;
 
@@ -110,5 +111,31 @@ public static class PuzzleArt
             c.DrawImage(img, SKRect.Create(window.MidX - dw / 2, window.MidY - dh / 2, dw, dh), new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
         }
         c.Restore();
+    }
+
+    /// <summary>
+    /// The tab under a live grid's window that tells how its tiles move: a round arrow for turning tiles, two opposed
+    /// arrows for swapping ones; nothing when the frame leaves no room under the window.
+    /// </summary>
+    public static void gridTab(SKCanvas c, int width, int height, SKRect window, SKColor colour, bool turning)
+    {
+        float room = height - 5 - window.Bottom;
+        if (room < 14) return;
+        float tabH = Math.Min(26, room - 4), tabW = tabH * 1.8f, cx = width / 2f, cy = window.Bottom + room / 2f;
+        using (SKPath tab = Shapes.roundRect(new SKRect(cx - tabW / 2, cy - tabH / 2, cx + tabW / 2, cy + tabH / 2), tabH * 0.4f))
+        {
+            Level1Style.flat(c, tab, colour, 2.5f);
+        }
+        float r = tabH * 0.42f;
+        if (turning)
+        {
+            using SKPath arc = Shapes.arcBand(cx, cy, r * 0.75f, -60, 270, 2.6f, SKStrokeCap.Round);
+            Kit.fill(c, arc, Palette.WHITE);
+            return;
+        }
+        using SKPath right = Shapes.arrowRight(new SKRect(cx - r * 1.4f, cy - r, cx + r * 1.4f, cy - r * 0.1f), 2.6f, 4.5f, 1);
+        using SKPath left = Shapes.rotated(Shapes.arrowRight(new SKRect(cx - r * 1.4f, cy + r * 0.1f, cx + r * 1.4f, cy + r), 2.6f, 4.5f, 1), 180, cx, cy + r * 0.55f);
+        Kit.fill(c, right, Palette.WHITE);
+        Kit.fill(c, left, Palette.WHITE);
     }
 }

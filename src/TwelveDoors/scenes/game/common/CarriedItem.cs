@@ -25,6 +25,14 @@ public sealed class CarriedItemSettings
 
     /// <summary>The carrier's named point for the item (the hints point at it).</summary>
     public string pointName = "HIT_PIG";
+
+    /// <summary>Further circles under the same id, for an item one circle does not cover.</summary>
+    public (int x, int y, int radius)[] moreCircles = Array.Empty<(int, int, int)>();
+
+    /// <summary>A room sprite drawn under the item while it is there (its shadow), by its top-left corner.</summary>
+    public string? shadowSprite;
+
+    public Vector2 shadowPosition;
 }
 
 /// <summary>
@@ -36,7 +44,7 @@ public sealed class CarriedItem
 {
     public readonly Game game;
     public readonly CarriedItemSettings settings;
-    public readonly SimpleSprite? sprite;
+    public readonly SimpleSprite? sprite, shadow;
 
     /// <summary>It has been picked up.</summary>
     public bool taken;
@@ -46,7 +54,9 @@ public sealed class CarriedItem
         this.game = game;
         this.settings = settings;
         sprite = resources.sprite(settings.sprite);
+        shadow = settings.shadowSprite == null ? null : resources.sprite(settings.shadowSprite);
         hitAreasList.add(settings.circleId, new Vector2(settings.circle.x, settings.circle.y), settings.circle.radius);
+        foreach (var (x, y, r) in settings.moreCircles) hitAreasList.add(settings.circleId, new Vector2(x, y), r);
         taken = game.getState(settings.takenState) == 1;
     }
 
@@ -64,6 +74,8 @@ public sealed class CarriedItem
 
     public void draw(GameCanvas canvas, float carrierX, float carrierY)
     {
-        if (!taken) sprite?.draw(canvas, carrierX + settings.position.X, carrierY + settings.position.Y, 0);
+        if (taken) return;
+        shadow?.draw(canvas, carrierX + settings.shadowPosition.X, carrierY + settings.shadowPosition.Y, 0);
+        sprite?.draw(canvas, carrierX + settings.position.X, carrierY + settings.position.Y, 0);
     }
 }
