@@ -20,7 +20,7 @@ public sealed class Level12MiniGamesAtlasRecipe : AtlasRecipe
 
     protected override void draw(AtlasBuilder b)
     {
-        Level.PuzzleArt.differences(b, Level12Puzzles.DIFFERENCES.pictures);
+        Level.PuzzleArt.differences(b, Level12Puzzles.DIFFERENCES.all);
         foreach (int n in new[] { 3, 10 })
         {
             SearchScene search = Level12Puzzles.searchOf(n);

@@ -14,7 +14,7 @@ namespace TwelveDoors.AssetGen.Atlas.Level12;
 public static class Level12Puzzles
 {
     /// <summary>The six differences pictures and the themes they are painted in.</summary>
-    public static readonly Level.DifferencesSet DIFFERENCES = new(new[]
+    public static readonly Level.BuiltPictures DIFFERENCES = new(new[]
     {
         (1, MiniGamePic1.LAYOUT), (2, MiniGamePic2.LAYOUT), (4, MiniGamePic4.LAYOUT), (6, MiniGamePic6.LAYOUT), (7, MiniGamePic7.LAYOUT), (8, MiniGamePic8.LAYOUT),
     }, l => l.picture switch

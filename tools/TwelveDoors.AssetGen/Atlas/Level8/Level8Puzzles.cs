@@ -16,10 +16,7 @@ namespace TwelveDoors.AssetGen.Atlas.Level8;
 /// </summary>
 public static class Level8Puzzles
 {
-    /// <summary>A patch reaches from its point to the far edges of its difference's circles on the right copy (x &gt; 0).</summary>
-    private static DiffLayout layout(int picture, DifferencesLayout l) =>
-        new(picture, 315, l.frame == "frame2" ? 345 : 390, l.copies, l.circles, l.patches,
-            d => AtlasRegions.differencePatchReach(l.circles, d, l.patches[d], (x, _) => x > 0));
+    private static DiffLayout layout(int picture, DifferencesLayout l) => Level.BuiltPictures.sideBySide(picture, l);
 
     public static readonly DiffLayout[] DIFFERENCES =
     {
@@ -37,12 +34,11 @@ public static class Level8Puzzles
         _ => new WitchKitchenTheme(l.width, l.height),
     };
 
-    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built =
-        new(() => DIFFERENCES.AsParallel().AsOrdered().Select(l => BuiltDifferences.build(l, themeFor(l))).ToList());
+    private static readonly Level.BuiltPictures built = new(DIFFERENCES, themeFor);
 
-    public static IReadOnlyList<BuiltDifferences> differences => built.Value;
+    public static IReadOnlyList<BuiltDifferences> differences => built.all;
 
-    public static BuiltDifferences differencesOf(int picture) => differences.First(d => d.picture.layout.picture == picture);
+    public static BuiltDifferences differencesOf(int picture) => built.of(picture);
 
     public const int SEARCH_WIDTH = 620, SEARCH_HEIGHT = 430;
 
