@@ -922,6 +922,7 @@ public static class AtlasRegions
         Level6AtlasRegions.LEVEL6_MINI_GAMES,
         Level7AtlasRegions.LEVEL7_ROOM, Level7AtlasRegions.LEVEL7_MINI_GAMES,
         Level8AtlasRegions.LEVEL8_MINI_GAMES,
+        Level11AtlasRegions.LEVEL11_ROOM, Level11AtlasRegions.LEVEL11_MINI_GAMES,
     }.Concat(STORIES).ToArray();
 
     public static AtlasCatalogue? findAtlas(string name)
