@@ -1,0 +1,104 @@
+using SkiaSharp;
+using TwelveDoors.AssetGen.Atlas.Level1;
+using TwelveDoors.AssetGen.Atlas.Style;
+using TwelveDoors.scenes.game.level11;
+
+namespace TwelveDoors.AssetGen.Atlas.Level11;
+
+/// <summary>Level 11's colours and the painted things of its castle hall: stone, oak, iron, the keys and their locks.</summary>
+public static class Level11Style
+{
+    public static readonly SKColor STONE = new(0xB9, 0xB2, 0xA4);
+    public static readonly SKColor STONE_LIGHT = new(0xD6, 0xD0, 0xC2);
+    public static readonly SKColor STONE_DARK = new(0x8A, 0x82, 0x74);
+    public static readonly SKColor MORTAR = new(0x6E, 0x66, 0x5A);
+    public static readonly SKColor OAK = new(0x9C, 0x62, 0x34);
+    public static readonly SKColor OAK_DARK = new(0x6A, 0x3E, 0x1E);
+    public static readonly SKColor IRON = new(0x4E, 0x52, 0x5E);
+    public static readonly SKColor CRIMSON = new(0xB0, 0x22, 0x36);
+    public static readonly SKColor CRIMSON_DARK = new(0x7C, 0x14, 0x26);
+    public static readonly SKColor ROYAL = new(0x2E, 0x3E, 0x9C);
+    public static readonly SKColor FLAME = new(0xFF, 0xB0, 0x2E);
+    public static readonly SKColor FLAG_BLUE = new(0x3A, 0x5C, 0xC8);
+    public static readonly SKColor NIGHT = new(0x1C, 0x24, 0x5A);
+    public static readonly SKColor BRASS = new(0xD9, 0xA4, 0x32);
+
+    public static int keyCount => Level11Constants.KEY_MARKS.Length;
+
+    public static SKColor keyColour(int number) => Level.PuzzleArt.keyColour(Level11Constants.KEY_MARKS, number);
+
+    public static void paint(SKCanvas c, SKPath path, SKColor colour, float outline, bool gloss = false)
+    {
+        Kit.outline(c, path, outline);
+        Kit.fillVertical(c, path, Palette.lighter(colour, 0.2f), Palette.darker(colour, 0.12f));
+        if (gloss) Kit.gloss(c, path, 0.3f);
+    }
+
+    /// <summary>
+    /// An old castle key: a round bow with a disc holding its number, a long shaft and a two-toothed bit, pointing
+    /// from the bow's centre (cx, cy) along the angle; bow is the bow's radius.
+    /// </summary>
+    public static void key(SKCanvas c, int number, float cx, float cy, float bow, float length, float angle, float outline)
+    {
+        SKColor colour = keyColour(number);
+        float shaft = bow * 0.42f;
+        using SKPath shape = Shapes.union(
+            Shapes.circle(cx, cy, bow),
+            Shapes.roundRect(new SKRect(cx + bow * 0.7f, cy - shaft / 2, cx + length, cy + shaft / 2), shaft * 0.4f),
+            Shapes.roundRect(new SKRect(cx + bow * 0.95f, cy - shaft * 0.9f, cx + bow * 1.25f, cy + shaft * 0.9f), shaft * 0.2f),
+            Shapes.roundRect(new SKRect(cx + length - shaft * 2.4f, cy, cx + length - shaft * 1.2f, cy + shaft * 2.2f), shaft * 0.2f),
+            Shapes.roundRect(new SKRect(cx + length - shaft * 1.0f, cy, cx + length, cy + shaft * 1.6f), shaft * 0.2f));
+        shape.Transform(SKMatrix.CreateRotationDegrees(angle, cx, cy));
+        Kit.shadow(c, shape, outline, outline * 0.8f + 1, outline * 0.6f + 0.5f);
+        paint(c, shape, colour, outline, true);
+        using (SKPath face = Shapes.circle(cx, cy, bow * 0.74f)) Kit.fill(c, face, Palette.lighter(colour, 0.55f));
+        Level1Style.printNumber(c, number, cx, cy, bow * 0.95f, colour);
+    }
+
+    /// <summary>Lock K: an iron shackle over a shield-shaped body in its key's colour with its number; open, the shackle lifts and turns aside.</summary>
+    public static void padlock(SKCanvas c, int number, int width, int height, bool open)
+    {
+        SKColor colour = keyColour(number);
+        float cx = width / 2f, cy = height / 2f;
+        float half = Math.Min(width, height) * 0.36f;
+        var body = new SKRect(cx - half, cy - half * 0.5f, cx + half, cy + half * 1.2f);
+        using (var hoop = new SKPath())
+        {
+            float r = half * 0.58f, lift = open ? half * 0.5f : 0, shift = open ? half * 0.6f : 0;
+            hoop.MoveTo(cx - r + shift, body.Top + 2 - lift);
+            hoop.LineTo(cx - r + shift, body.Top - r * 0.5f - lift);
+            hoop.ArcTo(new SKRect(cx - r + shift, body.Top - r * 1.5f - lift, cx + r + shift, body.Top + r * 0.5f - lift), 180, 180, false);
+            hoop.LineTo(cx + r + shift, body.Top + 2 - lift);
+            using SKPath band = Shapes.stroked(hoop, half * 0.26f, SKStrokeCap.Butt);
+            paint(c, band, IRON, 2, true);
+        }
+        using (SKPath shield = Shapes.polygon(half * 0.25f, new SKPoint(body.Left, body.Top), new SKPoint(body.Right, body.Top),
+                   new SKPoint(body.Right, body.Top + body.Height * 0.55f), new SKPoint(cx, body.Bottom), new SKPoint(body.Left, body.Top + body.Height * 0.55f)))
+        {
+            Kit.shadow(c, shield, 2.5f, 3, 2.5f);
+            paint(c, shield, colour, 2.5f, true);
+        }
+        using (var rim = Kit.strokePaint(Palette.withAlpha(Palette.GOLD_LIGHT, 0.8f), 2)) c.DrawLine(body.Left + 5, body.Top + 5, body.Right - 5, body.Top + 5, rim);
+        Level1Style.printNumber(c, number, cx, body.Top + body.Height * 0.42f, half * 0.95f, colour);
+    }
+
+    /// <summary>The code lock on the leaf: a round brass boss with a little keypad of ten keys and a lamp, red while locked, green open.</summary>
+    public static void codeLock(SKCanvas c, int width, int height, bool open)
+    {
+        float cx = width / 2f, cy = height / 2f, r = Math.Min(width, height) / 2f - 6;
+        using (SKPath boss = Shapes.circle(cx, cy, r))
+        {
+            Kit.shadow(c, boss, 3, 3, 3);
+            paint(c, boss, BRASS, 3, true);
+        }
+        using (SKPath inner = Shapes.circle(cx, cy, r * 0.8f)) paint(c, inner, Palette.darker(IRON, 0.1f), 2);
+        using (SKPath lamp = Shapes.circle(cx, cy - r * 0.58f, r * 0.13f)) paint(c, lamp, open ? Palette.GREEN : Palette.RED, 1.5f, true);
+        float cell = r * 0.3f, top = cy - r * 0.38f;
+        for (int k = 0; k < 10; k++)
+        {
+            int col = k < 9 ? k % 3 : 1, row = k < 9 ? k / 3 : 3;
+            using SKPath button = Shapes.circle(cx + (col - 1) * cell, top + (row + 0.5f) * cell, cell * 0.36f);
+            paint(c, button, Palette.CREAM, 1.2f);
+        }
+    }
+}
