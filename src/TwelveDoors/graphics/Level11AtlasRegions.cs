@@ -58,7 +58,7 @@ public static class Level11AtlasRegions
 
     public static readonly AtlasRegion LEVEL11_STONE_BACK = new("stone_back", 1, 1);
 
-    /// <summary>The key in the rock, 110 x 190, bow up, drawn from (−55, key height); its bow's middle is the grab circle's.</summary>
+    /// <summary>The key in the rock, 110 x 170, bow up, drawn from (−55, key height); its bow's middle is the grab circle's.</summary>
     public static readonly AtlasRegion LEVEL11_STONE_KEY = new("stone_key", 1, 1);
 
     /// <summary>The lamp, 180 x 90 at (−90, 230) (spout to the left); its little stand, 192 x 60 at (−96, 311).</summary>

@@ -65,6 +65,16 @@ public static class Level11Grids
         Scenery.sun(c, 80, 70, 34);
         Scenery.softCloud(c, 300, 60, 24);
         Scenery.softCloud(c, 440, 130, 16);
+        // A rainbow over the hills at the top left, a big cloud at the top right.
+        SKColor[] bands = { Palette.RED, Palette.ORANGE, Palette.YELLOW, Palette.GREEN, Palette.BLUE, Palette.PURPLE };
+        for (int i = 0; i < bands.Length; i++)
+        {
+            using SKPath band = Shapes.arcBand(190, 170, 118 - i * 9, 180, 180, 9, SKStrokeCap.Butt);
+            Kit.fill(c, band, Palette.withAlpha(bands[i], 0.85f));
+        }
+        Scenery.softCloud(c, 445, 58, 30);
+        foreach (var (x, y, r) in new[] { (160f, 36f, 15f), (205f, 78f, 12f), (230f, 30f, 10f) }) Props.BIRD.paint(c, x, y, r, Palette.NAVY);
+        Props.BALLOON.paint(c, 345, 110, 22, Palette.PINK);
         using (SKPath hills = Scenery.hill(SIZE, SIZE, (0, horizon), (160, horizon - 40), (340, horizon - 10), (500, horizon - 30))) Scenery.paint(c, hills, new SKColor(0x8C, 0xCE, 0x5C));
         // A windmill on the far hill.
         using (SKPath mill = Shapes.polygon(2, new SKPoint(400, 230), new SKPoint(418, 160), new SKPoint(438, 160), new SKPoint(456, 230))) Scenery.paint(c, mill, Palette.CREAM);

@@ -52,7 +52,7 @@ public static class Level11Puzzles
         new[] { P.POTION, P.SCROLL, P.CANDLE, P.GEM, P.CROWN, Props.CUP, Props.MUSHROOM }));
 
     private static readonly Lazy<SearchScene> search7 = new(() => scene(new GardenMazeTheme(SEARCH_WIDTH, SEARCH_HEIGHT), Level11Pictures.PIC7,
-        new[] { Props.BIRD, Props.KITE, Props.BALLOON },
+        new[] { Props.BIRD, Props.BUTTERFLY, Props.BALLOON },
         new[] { Props.SNAIL, Props.LADYBUG, P.SHIELD, Props.APPLE, Props.BUCKET, P.HELMET, Props.BALL }));
 
     private static readonly Lazy<SearchScene> search10 = new(() => scene(new TreasureVaultTheme(SEARCH_WIDTH, SEARCH_HEIGHT), Level11Pictures.PIC10,

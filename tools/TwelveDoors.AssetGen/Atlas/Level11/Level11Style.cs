@@ -60,7 +60,8 @@ public static class Level11Style
     {
         SKColor colour = keyColour(number);
         float cx = width / 2f, cy = height / 2f;
-        float half = Math.Min(width, height) * 0.36f;
+        // Narrow lock frames get a body as wide as they allow.
+        float half = Math.Min(width * 0.45f, height * 0.36f);
         var body = new SKRect(cx - half, cy - half * 0.5f, cx + half, cy + half * 1.2f);
         using (var hoop = new SKPath())
         {
