@@ -100,7 +100,8 @@ public class Level11ArtTests
                 }
                 int sx = roomX - (int)ElementStone.STONE_POSITION.X, sy = roomY - stoneTop;
                 bool covered = sx >= 0 && sy >= 0 && sx < stone.w && sy < stone.h && LevelArt.rgba(atlas.pixels, stone.x + sx, stone.y + sy).a == 255;
-                bool slot = roomY < stoneTop + 18;
+                // The notch in the rock's top (40 deep) shows the shaft going in.
+                bool slot = roomY < stoneTop + 44;
                 if (covered) hidden++;
                 else Assert.True(slot, $"the key shows below the rock at ({roomX}, {roomY})");
             }

@@ -20,7 +20,7 @@ public static class Level11Room
 
     public static void paint(SKCanvas c)
     {
-        CastleScenery.stoneWall(c, new SKRect(0, 0, WIDTH, WAINSCOT_TOP), S.STONE, 46);
+        wall(c);
         // A frieze of darker stone under the ceiling, with a row of crenel notches.
         using (SKPath frieze = Shapes.roundRect(new SKRect(-10, 0, WIDTH + 10, 30), 0)) S.paint(c, frieze, S.STONE_DARK, 3);
         for (float x = 12; x < WIDTH; x += 42)
@@ -56,6 +56,29 @@ public static class Level11Room
         }
         using var dots = Kit.fillPaint(Palette.withAlpha(Palette.GOLD_LIGHT, 0.8f));
         for (float x = 20; x < WIDTH; x += 52) c.DrawCircle(x, 595, 4, dots);
+    }
+
+    /// <summary>Ashlar blocks in offset courses, a whole number of blocks across the tile so that the strip joins itself.</summary>
+    private static void wall(SKCanvas c)
+    {
+        using (var mortar = Kit.fillPaint(S.MORTAR)) c.DrawRect(0, 0, WIDTH, WAINSCOT_TOP, mortar);
+        const int across = 11;
+        const float rowH = 46;
+        float bw = WIDTH / (float)across;
+        for (int row = 0; row * rowH < WAINSCOT_TOP; row++)
+        {
+            float off = row % 2 == 0 ? 0 : bw / 2;
+            for (int i = -1; i <= across; i++)
+            {
+                float x = off + i * bw;
+                var r = new SKRect(x + 3, row * rowH + 3, x + bw - 3, Math.Min(WAINSCOT_TOP, (row + 1) * rowH) - 3);
+                if (r.Height <= 2) continue;
+                int block = ((i % across) + across) % across;
+                SKColor col = Palette.mix(S.STONE_DARK, S.STONE_LIGHT, 0.35f + 0.5f * Theme.hash(block, row, 11));
+                using SKPath stone = Shapes.roundRect(r, 5);
+                Kit.fillVertical(c, stone, Palette.lighter(col, 0.06f), Palette.darker(col, 0.06f));
+            }
+        }
     }
 
     /// <summary>A crimson banner with a gold crown, hanging from a pole under the frieze.</summary>
@@ -215,11 +238,15 @@ public static class Level11Room
         Kit.fill(c, bottom, Palette.WHITE);
     }
 
+    /// <summary>How deep the notch in the rock's top runs, where the key's shaft shows going in.</summary>
+    public const float SLOT_DEPTH = 40;
+
     /// <summary>The rock's front: a grey boulder whose top dips to a crack in the middle (at slotX), drawn over the key's lower part.</summary>
     public static void stone(SKCanvas c, int w, int h, float slotX)
     {
-        using SKPath rock = Shapes.polygon(18, new SKPoint(4, h - 4), new SKPoint(10, h * 0.45f), new SKPoint(w * 0.2f, h * 0.18f), new SKPoint(slotX - 26, 6),
-            new SKPoint(slotX, 16), new SKPoint(slotX + 26, 6), new SKPoint(w * 0.82f, h * 0.2f), new SKPoint(w - 8, h * 0.5f), new SKPoint(w - 4, h - 4));
+        using SKPath rock = Shapes.polygon(14, new SKPoint(4, h - 4), new SKPoint(10, h * 0.45f), new SKPoint(w * 0.2f, h * 0.18f), new SKPoint(slotX - 34, 8),
+            new SKPoint(slotX - 6, SLOT_DEPTH), new SKPoint(slotX + 6, SLOT_DEPTH), new SKPoint(slotX + 34, 8), new SKPoint(w * 0.82f, h * 0.2f), new SKPoint(w - 8, h * 0.5f),
+            new SKPoint(w - 4, h - 4));
         Kit.shadow(c, rock, 3, 4, 4);
         S.paint(c, rock, Palette.GREY, 3.5f, true);
         using (var crack = Kit.strokePaint(Palette.darker(Palette.GREY, 0.4f), 2.5f))

@@ -42,7 +42,9 @@ public sealed class Level11RoomAtlasRecipe : AtlasRecipe
         return ((int)(2 * (x - position.X)), (int)(2 * (y - position.Y)));
     }
 
-    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - LEAF_WIDTH, ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
+    /// <summary>Where the shut leaf lies: it is drawn with its hinge point (pivotOffset of its width in from the right edge) at the leaf point.</summary>
+    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - LEAF_WIDTH * (1 - ElementDoor.SETTINGS.pivotOffset),
+        ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
 
     public static SKBitmap wallImage(int picture) =>
         Level11Puzzles.SEARCHES.Contains(picture) ? Level11Puzzles.searchOf(picture).image : Level11Puzzles.differencesOf(picture).image;

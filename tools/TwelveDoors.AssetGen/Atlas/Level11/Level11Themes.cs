@@ -235,7 +235,7 @@ internal sealed class WizardRoomTheme(int width, int height) : Theme(width, heig
 
     public override PropKind[] kindsAt(float x, float y) => new[] { Props.STAR, P.POTION };
 
-    public override PropKind[] decorAt(float x, float y) => y < height * 0.7f ? new[] { Props.STAR, Props.SNOWFLAKE } : new[] { Props.STAR };
+    public override PropKind[] decorAt(float x, float y) => y < height * 0.7f ? (Theme.hash((int)x, (int)y, 3) < 0.3f ? new[] { Props.SNOWFLAKE } : Array.Empty<PropKind>()) : new[] { Props.STAR };
 }
 
 /// <summary>The search picture 7: a castle garden maze of clipped hedges round a fountain.</summary>
@@ -289,5 +289,5 @@ internal sealed class TreasureVaultTheme(int width, int height) : Theme(width, h
 
     public override PropKind[] kindsAt(float x, float y) => new[] { P.COIN, P.GEM };
 
-    public override PropKind[] decorAt(float x, float y) => y < height * 0.75f ? new[] { P.CANDLE } : new[] { P.COIN };
+    public override PropKind[] decorAt(float x, float y) => y < height * 0.75f ? Array.Empty<PropKind>() : new[] { P.COIN };
 }
