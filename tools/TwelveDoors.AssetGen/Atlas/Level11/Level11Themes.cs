@@ -161,7 +161,8 @@ internal sealed class CastleKitchenTheme(int width, int height) : Theme(width, h
         ? new[] { P.GOBLET, Props.APPLE, P.CANDLE, Props.CUP, Props.CARROT, Props.EGG }
         : new[] { Props.BUCKET, Props.APPLE, Props.CARROT, Props.BALL, Props.EGG };
 
-    public override PropKind[] decorAt(float x, float y) => y < tableTop ? new[] { Props.CUP } : new[] { Props.STONE };
+    /// <summary>A few cups on the wall's ledges; the floor under the table stays clear.</summary>
+    public override PropKind[] decorAt(float x, float y) => y < tableTop && Theme.hash((int)x, (int)y, 5) < 0.25f ? new[] { Props.CUP } : Array.Empty<PropKind>();
 }
 
 /// <summary>Picture 6: a jousting field with its stands and flags, a fence down the middle.</summary>
