@@ -13,7 +13,8 @@ namespace TwelveDoors.AssetGen.Atlas.Level11;
 /// </summary>
 public static class Level11Room
 {
-    public const int WIDTH = Level11Constants.STRIP_LENGTH / 5, HEIGHT = 640;
+    /// <summary>Five tiles make the strip.</summary>
+    public const int TILES = 5, WIDTH = Level11Constants.STRIP_LENGTH / TILES, HEIGHT = 640;
 
     /// <summary>The wainscot's top, and where the wall meets the floor.</summary>
     public const float WAINSCOT_TOP = 470, FLOOR_TOP = 540;

@@ -68,12 +68,12 @@ public sealed class Level11RoomAtlasRecipe : AtlasRecipe
         b.frames(R.LEVEL11_DOOR_BACK, BACK_WIDTH, BACK_HEIGHT, (c, _) => Level11Room.arch(c, BACK_WIDTH, BACK_HEIGHT, opening));
         b.frames(R.LEVEL11_DOOR_STICK1, STICK1_WIDTH, STICK1_HEIGHT, (c, _) => Level11Room.strap(c, STICK1_WIDTH, STICK1_HEIGHT));
         b.frames(R.LEVEL11_DOOR_STICK2, STICK2_WIDTH, STICK2_HEIGHT, (c, _) => Level11Room.strap(c, STICK2_WIDTH, STICK2_HEIGHT));
-        for (int i = 0; i < R.LEVEL11_LOCKS.Length; i++)
+        foreach (var (region, number) in R.LEVEL11_LOCKS.Select((region, i) => (region, i + 1)))
         {
-            int number = i + 1;
-            var (w, h) = lockSize(i);
-            if (number > S.keyCount) b.frames(R.LEVEL11_LOCKS[i], w, h, (c, f) => S.codeLock(c, w, h, f == 1));
-            else b.frames(R.LEVEL11_LOCKS[i], w, h, (c, f) => S.padlock(c, number, w, h, f == 1));
+            var (w, h) = lockSize(number - 1);
+            // Keyed locks wear their key's colour and number; the last one is the code lock on the leaf.
+            Action<SKCanvas, int> look = number <= S.keyCount ? (c, f) => S.padlock(c, number, w, h, f == 1) : (c, f) => S.codeLock(c, w, h, f == 1);
+            b.frames(region, w, h, look);
         }
 
         foreach (var (picture, (w, h)) in R.WALL_SIZES)

@@ -8,30 +8,31 @@ namespace TwelveDoors.AssetGen.Atlas.Level11;
 /// <summary>Level 11's colours and the painted things of its castle hall: stone, oak, iron, the keys and their locks.</summary>
 public static class Level11Style
 {
-    public static readonly SKColor STONE = new(0xB9, 0xB2, 0xA4);
-    public static readonly SKColor STONE_LIGHT = new(0xD6, 0xD0, 0xC2);
-    public static readonly SKColor STONE_DARK = new(0x8A, 0x82, 0x74);
-    public static readonly SKColor MORTAR = new(0x6E, 0x66, 0x5A);
-    public static readonly SKColor OAK = new(0x9C, 0x62, 0x34);
-    public static readonly SKColor OAK_DARK = new(0x6A, 0x3E, 0x1E);
-    public static readonly SKColor IRON = new(0x4E, 0x52, 0x5E);
-    public static readonly SKColor CRIMSON = new(0xB0, 0x22, 0x36);
-    public static readonly SKColor CRIMSON_DARK = new(0x7C, 0x14, 0x26);
-    public static readonly SKColor ROYAL = new(0x2E, 0x3E, 0x9C);
-    public static readonly SKColor FLAME = new(0xFF, 0xB0, 0x2E);
-    public static readonly SKColor FLAG_BLUE = new(0x3A, 0x5C, 0xC8);
-    public static readonly SKColor NIGHT = new(0x1C, 0x24, 0x5A);
-    public static readonly SKColor BRASS = new(0xD9, 0xA4, 0x32);
+    public static readonly SKColor STONE = Palette.rgb(0xB9B2A4);
+    public static readonly SKColor STONE_LIGHT = Palette.rgb(0xD6D0C2);
+    public static readonly SKColor STONE_DARK = Palette.rgb(0x8A8274);
+    public static readonly SKColor MORTAR = Palette.rgb(0x6E665A);
+    public static readonly SKColor OAK = Palette.rgb(0x9C6234);
+    public static readonly SKColor OAK_DARK = Palette.rgb(0x6A3E1E);
+    public static readonly SKColor IRON = Palette.rgb(0x4E525E);
+    public static readonly SKColor CRIMSON = Palette.rgb(0xB02236);
+    public static readonly SKColor CRIMSON_DARK = Palette.rgb(0x7C1426);
+    public static readonly SKColor ROYAL = Palette.rgb(0x2E3E9C);
+    public static readonly SKColor FLAME = Palette.rgb(0xFFB02E);
+    public static readonly SKColor FLAG_BLUE = Palette.rgb(0x3A5CC8);
+    public static readonly SKColor NIGHT = Palette.rgb(0x1C245A);
+    public static readonly SKColor BRASS = Palette.rgb(0xD9A432);
 
     public static int keyCount => Level11Constants.KEY_MARKS.Length;
 
     public static SKColor keyColour(int number) => Level.PuzzleArt.keyColour(Level11Constants.KEY_MARKS, number);
 
+    /// <summary>An ink outline round a flat fill of the colour, so a key and its lock show exactly the same colour; gloss on request.</summary>
     public static void paint(SKCanvas c, SKPath path, SKColor colour, float outline, bool gloss = false)
     {
         Kit.outline(c, path, outline);
-        Kit.fillVertical(c, path, Palette.lighter(colour, 0.2f), Palette.darker(colour, 0.12f));
-        if (gloss) Kit.gloss(c, path, 0.3f);
+        Kit.fill(c, path, colour);
+        if (gloss) Kit.gloss(c, path, 0.25f);
     }
 
     /// <summary>
@@ -41,13 +42,14 @@ public static class Level11Style
     public static void key(SKCanvas c, int number, float cx, float cy, float bow, float length, float angle, float outline)
     {
         SKColor colour = keyColour(number);
-        float shaft = bow * 0.42f;
-        using SKPath shape = Shapes.union(
-            Shapes.circle(cx, cy, bow),
-            Shapes.roundRect(new SKRect(cx + bow * 0.7f, cy - shaft / 2, cx + length, cy + shaft / 2), shaft * 0.4f),
-            Shapes.roundRect(new SKRect(cx + bow * 0.95f, cy - shaft * 0.9f, cx + bow * 1.25f, cy + shaft * 0.9f), shaft * 0.2f),
-            Shapes.roundRect(new SKRect(cx + length - shaft * 2.4f, cy, cx + length - shaft * 1.2f, cy + shaft * 2.2f), shaft * 0.2f),
-            Shapes.roundRect(new SKRect(cx + length - shaft * 1.0f, cy, cx + length, cy + shaft * 1.6f), shaft * 0.2f));
+        float t = bow * 0.42f, end = cx + length;
+        // Bow, collar, shaft and a bit of two teeth, as rectangles along the key (left, top, right, bottom in shaft widths).
+        var parts = new List<SKPath> { Shapes.circle(cx, cy, bow) };
+        foreach (var (l, top, r, bottom) in new[] { (bow * 0.7f, -0.5f, length, 0.5f), (bow * 0.95f, -0.9f, bow * 1.25f, 0.9f) })
+            parts.Add(Shapes.roundRect(new SKRect(cx + l, cy + top * t, cx + r, cy + bottom * t), t * 0.3f));
+        foreach (var (from, to, depth) in new[] { (2.4f, 1.2f, 2.2f), (1.0f, 0f, 1.6f) })
+            parts.Add(Shapes.roundRect(new SKRect(end - from * t, cy, end - to * t, cy + depth * t), t * 0.2f));
+        using SKPath shape = Shapes.union(parts.ToArray());
         shape.Transform(SKMatrix.CreateRotationDegrees(angle, cx, cy));
         Kit.shadow(c, shape, outline, outline * 0.8f + 1, outline * 0.6f + 0.5f);
         paint(c, shape, colour, outline, true);

@@ -11,24 +11,16 @@ public sealed class Level11Elements(Level11 level) : ElementsList
 
     public readonly Level11 level = level;
 
-    /// <summary>The element of a kind; an unknown kind builds nothing.</summary>
-    public override SElement? createElement(int kind, int x, int y) => kind switch
+    private delegate SElement Build(Level11 level, int kind, int x, int y);
+
+    /// <summary>The element class of kinds 0 .. 14, five to a row.</summary>
+    private static readonly Build[] KINDS =
     {
-        KIND_GORBLE => new ElementGorble(level, kind, x, y),
-        KIND_DOOR => new ElementDoor(level, kind, x, y),
-        KIND_TANSY => new ElementTansy(level, kind, x, y),
-        KIND_PIC_1 => new ElementPic1(level, kind, x, y),
-        KIND_PIC_2 => new ElementPic2(level, kind, x, y),
-        KIND_PIC_3 => new ElementPic3(level, kind, x, y),
-        KIND_PIC_4 => new ElementPic4(level, kind, x, y),
-        KIND_PIC_5 => new ElementPic5(level, kind, x, y),
-        KIND_PIC_6 => new ElementPic6(level, kind, x, y),
-        KIND_PIC_7 => new ElementPic7(level, kind, x, y),
-        KIND_PIC_8 => new ElementPic8(level, kind, x, y),
-        KIND_PIC_9 => new ElementPic9(level, kind, x, y),
-        KIND_PIC_10 => new ElementPic10(level, kind, x, y),
-        KIND_STONE => new ElementStone(level, kind, x, y),
-        KIND_LAMP => new ElementLamp(level, kind, x, y),
-        _ => null,
+        (l, k, x, y) => new ElementGorble(l, k, x, y), (l, k, x, y) => new ElementDoor(l, k, x, y), (l, k, x, y) => new ElementTansy(l, k, x, y), (l, k, x, y) => new ElementPic1(l, k, x, y), (l, k, x, y) => new ElementPic2(l, k, x, y),
+        (l, k, x, y) => new ElementPic3(l, k, x, y), (l, k, x, y) => new ElementPic4(l, k, x, y), (l, k, x, y) => new ElementPic5(l, k, x, y), (l, k, x, y) => new ElementPic6(l, k, x, y), (l, k, x, y) => new ElementPic7(l, k, x, y),
+        (l, k, x, y) => new ElementPic8(l, k, x, y), (l, k, x, y) => new ElementPic9(l, k, x, y), (l, k, x, y) => new ElementPic10(l, k, x, y), (l, k, x, y) => new ElementStone(l, k, x, y), (l, k, x, y) => new ElementLamp(l, k, x, y),
     };
+
+    /// <summary>An unknown kind builds nothing.</summary>
+    public override SElement? createElement(int kind, int x, int y) => (uint)kind < (uint)KINDS.Length ? KINDS[kind](level, kind, x, y) : null;
 }

@@ -12,7 +12,7 @@ namespace TwelveDoors.scenes.game.level11.elements;
 /// the last digit first, and bob there from then on. A plain tap makes it hop, but not for a while after a rub.
 /// While it is rubbed the room does not scroll.
 /// </summary>
-public sealed class ElementLamp : SElement
+public sealed class ElementLamp : SElementProp
 {
     public const int HIT_LAMP = 0;
 
@@ -35,10 +35,6 @@ public sealed class ElementLamp : SElement
     /// <summary>The point a hint aims at once the digits show.</summary>
     public static readonly Vector2 DIGITS_POINT = new(-165, 250);
 
-    public readonly Game game;
-    public readonly Level11 level;
-    public readonly SLevelResources resources;
-    public readonly HitAreasList hitAreasList = new();
     public bool codeSearched;
     public readonly AnimatedElement steamAnimation = new(3);
     public readonly ItemInteractive itemLamp;
@@ -49,11 +45,8 @@ public sealed class ElementLamp : SElement
     public int steamTime;
     public float lastDragX;
 
-    public ElementLamp(Level11 level, int kind, int x, int y) : base(kind, x, y)
+    public ElementLamp(Level11 level, int kind, int x, int y) : base(level, kind, x, y)
     {
-        this.level = level;
-        game = level.game;
-        resources = level.levelResources;
         hitAreasList.add(HIT_LAMP, new Vector2(CIRCLE.x, CIRCLE.y), CIRCLE.radius);
         itemLamp = new ItemInteractive(resources.sprite("lamp"));
         codeSearched = game.getState(C.STATE_LAMP_CODE_SEARCHED) == 1;
@@ -62,7 +55,7 @@ public sealed class ElementLamp : SElement
     /// <summary>A tap makes the lamp hop, unless a rub has just ended.</summary>
     public override bool hitTest(int hitX, int hitY)
     {
-        if (cleanTime != 0 || Common.findArrayValue(hitAreasList.hitTest(hitX, hitY, level.screenX(x), y), HIT_LAMP) < 0) return false;
+        if (cleanTime != 0 || Common.findArrayValue(hitAreasList.hitTest(hitX, hitY, screenX, y), HIT_LAMP) < 0) return false;
         if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.itemJump, false);
         itemLamp.jump();
         return true;
@@ -72,7 +65,7 @@ public sealed class ElementLamp : SElement
     {
         GameAction action = game.gameAction;
         if (!codeSearched && !dragged && action.touchDown &&
-            Common.findArrayValue(hitAreasList.hitTest((int)action.currentPosition.X, (int)action.currentPosition.Y, level.screenX(x), y), HIT_LAMP) >= 0)
+            Common.findArrayValue(hitAreasList.hitTest((int)action.currentPosition.X, (int)action.currentPosition.Y, screenX, y), HIT_LAMP) >= 0)
         {
             game.swipeAllowed = false;
             cleanTime = 0;
@@ -124,7 +117,7 @@ public sealed class ElementLamp : SElement
     public override void redraw(GameCanvas canvas, int layerId)
     {
         if (layerId != 0) return;
-        int sx = level.screenX(x);
+        int sx = screenX;
         resources.sprite("lamp_base")?.draw(canvas, sx + BASE_POSITION.X, y + BASE_POSITION.Y, 0);
         itemLamp.draw(canvas, sx + LAMP_POSITION.X, y + LAMP_POSITION.Y, 0);
         if (codeSearched)

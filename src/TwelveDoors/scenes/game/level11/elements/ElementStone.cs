@@ -12,7 +12,7 @@ namespace TwelveDoors.scenes.game.level11.elements;
 /// inventory. Let go earlier, it slides back into the rock. Taps pass through; while the key is held the room does
 /// not scroll under the finger.
 /// </summary>
-public sealed class ElementStone : SElement
+public sealed class ElementStone : SElementProp
 {
     public const int HIT_KEY = 0;
 
@@ -34,19 +34,12 @@ public sealed class ElementStone : SElement
     /// <summary>Where the rock's back half, the key and the rock's front are drawn (the key's y is its height).</summary>
     public static readonly Vector2 BACK_POSITION = new(-35, 494), KEY_X = new(-55, 0), STONE_POSITION = new(-109, 494);
 
-    public readonly Game game;
-    public readonly Level11 level;
-    public readonly SLevelResources resources;
-    public readonly HitAreasList hitAreasList = new();
     public float keyY = KEY_Y;
     public bool keyTaken;
     public bool dragged;
 
-    public ElementStone(Level11 level, int kind, int x, int y) : base(kind, x, y)
+    public ElementStone(Level11 level, int kind, int x, int y) : base(level, kind, x, y)
     {
-        this.level = level;
-        game = level.game;
-        resources = level.levelResources;
         hitAreasList.add(HIT_KEY, new Vector2(KEY_CIRCLE_X, REST_CIRCLE_Y), KEY_RADIUS);
         keyTaken = game.getState(C.STATE_STONE_KEY_TAKEN) == 1;
     }
@@ -60,7 +53,7 @@ public sealed class ElementStone : SElement
         GameAction action = game.gameAction;
         if (!keyTaken && !dragged && action.touchDown)
         {
-            int[] ids = hitAreasList.hitTest((int)action.currentPosition.X, (int)action.currentPosition.Y, level.screenX(x), y);
+            int[] ids = hitAreasList.hitTest((int)action.currentPosition.X, (int)action.currentPosition.Y, screenX, y);
             if (Common.findArrayValue(ids, HIT_KEY) >= 0)
             {
                 if (game.gameSounds != null) game.gameSounds.playSound(game.gameSounds.click, false);
@@ -106,7 +99,7 @@ public sealed class ElementStone : SElement
     public override void redraw(GameCanvas canvas, int layerId)
     {
         if (layerId != 0) return;
-        int sx = level.screenX(x);
+        int sx = screenX;
         resources.sprite("stone_back")?.draw(canvas, sx + BACK_POSITION.X, y + BACK_POSITION.Y, 0);
         if (!keyTaken) resources.sprite("stone_key")?.draw(canvas, sx + KEY_X.X, y + (int)keyY, 0);
         resources.sprite("stone")?.draw(canvas, sx + STONE_POSITION.X, y + STONE_POSITION.Y, 0);

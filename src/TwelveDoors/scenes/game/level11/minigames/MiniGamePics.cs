@@ -64,8 +64,7 @@ public sealed class MiniGamePic9 : MiniGameSwapPic
 {
     public MiniGamePic9(Level11 level) : base(level.game)
     {
-        helpSettingsId = C.helpPic(9);
-        model = level.modelPic9;
+        (helpSettingsId, model) = (C.helpPic(9), level.modelPic9);
         setupGrid(level.levelResources.miniGamesAtlas, level.levelResources.miniGamesCommonAtlas, "pic9", AtlasRegions.FRAME5, P.GRID_FRAME_AT, P.PIC9_AT);
     }
 }
