@@ -173,6 +173,30 @@ public class Level11ContentTests : TempDataFolder
         p.host.step();
     }
 
+    /// <summary>A finger that stays down after the code shows moves the room from where it is then, not by the whole rub at once.</summary>
+    [Fact]
+    public void AfterTheCodeShowsTheRoomFollowsTheFingerWithoutAJump()
+    {
+        Level11Player p = open();
+        p.scrollTo(p.target(K.KIND_LAMP, "HIT_LAMP").X);
+        Vector2 at = p.onScreen(p.target(K.KIND_LAMP, "HIT_LAMP"));
+        p.host.host.pointerDown(at.X, at.Y);
+        p.host.step();
+        // 150 out, 200 back, 150 out again: the code shows with the finger 100 right of where the touch began.
+        foreach (float dx in new[] { 150f, -50f, 100f })
+        {
+            p.host.host.pointerMove(at.X + dx, at.Y);
+            p.host.step();
+        }
+        Assert.True(p.lamp.codeSearched);
+        float levelX = p.game.levelBaseX;
+        p.host.host.pointerMove(at.X + 90, at.Y);
+        p.host.step();
+        Assert.Equal(levelX + 10, p.game.levelBaseX, 3);
+        p.host.host.pointerUp(at.X + 90, at.Y);
+        p.host.step();
+    }
+
     [Fact]
     public void RubbingUpAndDownOrInTwoShortRubsShowsNothing()
     {
