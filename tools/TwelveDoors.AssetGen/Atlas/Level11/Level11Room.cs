@@ -222,21 +222,29 @@ public static class Level11Room
             S.paint(c, wood, colour, 3.5f, true);
         }
         using (var rim = Kit.strokePaint(Palette.INK, 3)) c.DrawRect(window, rim);
-        float room = height - 5 - window.Bottom;
-        if (room < 14) return;
-        float tabH = Math.Min(26, room - 4), tabW = tabH * 1.8f, cx = width / 2f, cy = window.Bottom + room / 2f;
-        using (SKPath tab = Shapes.roundRect(new SKRect(cx - tabW / 2, cy - tabH / 2, cx + tabW / 2, cy + tabH / 2), tabH * 0.4f)) S.paint(c, tab, S.ROYAL, 2.5f);
-        float r = tabH * 0.42f;
+        // Under the window a little round shield says what to do: a turning arrow (tap to turn) or two opposed arrows (drag to swap).
+        float below = outer.Bottom - window.Bottom;
+        if (below < 14) return;
+        float size = Math.Min(13, below / 2 - 2), mx = width / 2f, my = window.Bottom + below / 2f;
+        using (SKPath badge = Shapes.circle(mx, my, size)) S.paint(c, badge, S.ROYAL, 2.5f, true);
+        using var white = Kit.strokePaint(Palette.WHITE, 2.4f);
         if (turning)
         {
-            using SKPath arc = Shapes.arcBand(cx, cy, r * 0.75f, -60, 270, 2.6f, SKStrokeCap.Round);
-            Kit.fill(c, arc, Palette.WHITE);
+            var ring = new SKRect(mx - size * 0.55f, my - size * 0.55f, mx + size * 0.55f, my + size * 0.55f);
+            using var curve = new SKPath();
+            curve.AddArc(ring, 200, 280);
+            c.DrawPath(curve, white);
+            using SKPath head = Shapes.polygon(0.5f, new SKPoint(mx - size * 0.75f, my - size * 0.05f), new SKPoint(mx - size * 0.2f, my - size * 0.05f), new SKPoint(mx - size * 0.5f, my + size * 0.4f));
+            Kit.fill(c, head, Palette.WHITE);
             return;
         }
-        using SKPath top = Shapes.arrowRight(new SKRect(cx - r * 1.4f, cy - r, cx + r * 1.4f, cy - r * 0.1f), 2.6f, 4.5f, 1);
-        using SKPath bottom = Shapes.rotated(Shapes.arrowRight(new SKRect(cx - r * 1.4f, cy + r * 0.1f, cx + r * 1.4f, cy + r), 2.6f, 4.5f, 1), 180, cx, cy + r * 0.55f);
-        Kit.fill(c, top, Palette.WHITE);
-        Kit.fill(c, bottom, Palette.WHITE);
+        foreach (float side in new[] { -1f, 1f })
+        {
+            float y = my + side * size * 0.3f, tip = mx + side * size * 0.65f;
+            c.DrawLine(mx - side * size * 0.6f, y, tip, y, white);
+            c.DrawLine(tip, y, tip - side * size * 0.3f, y - size * 0.25f, white);
+            c.DrawLine(tip, y, tip - side * size * 0.3f, y + size * 0.25f, white);
+        }
     }
 
     /// <summary>How deep the notch in the rock's top runs, where the key's shaft shows going in.</summary>

@@ -65,15 +65,14 @@ public static class Level11Style
         // Narrow lock frames get a body as wide as they allow.
         float half = Math.Min(width * 0.45f, height * 0.36f);
         var body = new SKRect(cx - half, cy - half * 0.5f, cx + half, cy + half * 1.2f);
-        using (var hoop = new SKPath())
+        // The shackle: a half ring on two legs, lifted and moved aside when open.
+        float ring = half * 0.58f, thick = half * 0.26f, hx = cx + (open ? half * 0.6f : 0), foot = body.Top + 2 - (open ? half * 0.5f : 0);
+        float bend = foot - ring * 0.5f;
+        using (SKPath shackle = Shapes.union(Shapes.arcBand(hx, bend, ring, 180, 180, thick, SKStrokeCap.Butt),
+                   Shapes.roundRect(new SKRect(hx - ring - thick / 2, bend, hx - ring + thick / 2, foot), 1),
+                   Shapes.roundRect(new SKRect(hx + ring - thick / 2, bend, hx + ring + thick / 2, foot), 1)))
         {
-            float r = half * 0.58f, lift = open ? half * 0.5f : 0, shift = open ? half * 0.6f : 0;
-            hoop.MoveTo(cx - r + shift, body.Top + 2 - lift);
-            hoop.LineTo(cx - r + shift, body.Top - r * 0.5f - lift);
-            hoop.ArcTo(new SKRect(cx - r + shift, body.Top - r * 1.5f - lift, cx + r + shift, body.Top + r * 0.5f - lift), 180, 180, false);
-            hoop.LineTo(cx + r + shift, body.Top + 2 - lift);
-            using SKPath band = Shapes.stroked(hoop, half * 0.26f, SKStrokeCap.Butt);
-            paint(c, band, IRON, 2, true);
+            paint(c, shackle, IRON, 2, true);
         }
         using (SKPath shield = Shapes.polygon(half * 0.25f, new SKPoint(body.Left, body.Top), new SKPoint(body.Right, body.Top),
                    new SKPoint(body.Right, body.Top + body.Height * 0.55f), new SKPoint(cx, body.Bottom), new SKPoint(body.Left, body.Top + body.Height * 0.55f)))
