@@ -923,6 +923,7 @@ public static class AtlasRegions
         Level7AtlasRegions.LEVEL7_ROOM, Level7AtlasRegions.LEVEL7_MINI_GAMES,
         Level8AtlasRegions.LEVEL8_MINI_GAMES,
         Level10AtlasRegions.LEVEL10_ROOM, Level10AtlasRegions.LEVEL10_MINI_GAMES,
+        Level11AtlasRegions.LEVEL11_ROOM, Level11AtlasRegions.LEVEL11_MINI_GAMES,
         Level12AtlasRegions.LEVEL12_ROOM, Level12AtlasRegions.LEVEL12_MINI_GAMES,
     }.Concat(STORIES).ToArray();
 

@@ -136,6 +136,7 @@ public class Game : SScene
             case 7: return new level7.Level7(this);
             case 8: return new level8.Level8(this);
             case 10: return new level10.Level10(this);
+            case 11: return new level11.Level11(this);
             case 12: return new level12.Level12(this);
             default:
                 return null;

@@ -159,7 +159,7 @@ public static partial class StoryBoards
         c =>
         {
             room(c, 11);
-            Props.banner(c, 250, 20, 60, 110, Palette.PURPLE);
+            Props.banner(c, 250, 20, 60, 110, new SKColor(0xB0, 0x22, 0x36));
             Props.torch(c, 120, 80, 54);
             Props.torch(c, 380, 80, 54);
             boy(c, 150, FLOOR + 52, Pose.Surprised, Face.Wow, lookX: 0.5f, lookY: -0.7f);
