@@ -135,6 +135,7 @@ public class Game : SScene
             case 6: return new level6.Level6(this);
             case 7: return new level7.Level7(this);
             case 8: return new level8.Level8(this);
+            case 9: return new level9.Level9(this);
             default:
                 return null;
         }
