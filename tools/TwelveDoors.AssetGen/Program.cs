@@ -30,6 +30,7 @@ public static class Program
         new Atlas.Level7.Level7MiniGamesAtlasRecipe(),
         new Atlas.Level8.Level8RoomAtlasRecipe(),
         new Atlas.Level8.Level8MiniGamesAtlasRecipe(),
+        new Atlas.Level9.Level9MiniGamesAtlasRecipe(),
         new Skeletons.CharacterSkeletonsRecipe(),
         new Atlas.Menus.MenuGameModeAtlasRecipe(),
         new Atlas.Menus.MenuChaptersAtlasRecipe(),
