@@ -88,33 +88,28 @@ public static class Level9Room
         }
     }
 
-    /// <summary>The doorway: a white frame with a dark opening, under an arch of balloons in the party colours.</summary>
+    /// <summary>The doorway: a white frame with a dark opening, and an arch of balloons in the party colours round its top and sides.</summary>
     public static void arch(SKCanvas c, int w, int h, SKRect opening)
     {
-        var frame = SKRect.Inflate(opening, 16, 0);
-        frame = new SKRect(frame.Left, opening.Top - 16, frame.Right, Math.Min(h - 2, opening.Bottom + 4));
-        using (SKPath outer = Shapes.roundRect(frame, 12)) S.paint(c, outer, S.FRAME, 3);
-        using (SKPath hole = Shapes.roundRect(opening, 6)) Kit.fillVertical(c, hole, new SKColor(0x3A, 0x2A, 0x5E), new SKColor(0x5A, 0x40, 0x80));
-        float cx = opening.MidX, cy = opening.Top + 70, rx = frame.Width / 2 + 4, ry = 78;
-        int n = 19;
-        for (int i = 0; i < n; i++)
+        var frame = new SKRect(opening.Left - 14, opening.Top - 12, opening.Right + 14, Math.Min(h - 2, opening.Bottom + 4));
+        // Balloons along a path just outside the frame: up the left side, over the top in a round arch, down the right.
+        float r = 19, left = frame.Left - 6 + r * 0.2f, right = frame.Right + 6 - r * 0.2f, top = 2 + r, shoulder = frame.Top + 70;
+        var points = new List<SKPoint>();
+        for (float y = h - 60; y > shoulder; y -= 34) points.Add(new SKPoint(left, y));
+        float cx = (left + right) / 2, rx = (right - left) / 2, ry = shoulder - top;
+        for (int i = 0; i <= 12; i++)
         {
-            float a = MathF.PI + i * MathF.PI / (n - 1);
-            float x = cx + rx * MathF.Cos(a), y = cy + ry * MathF.Sin(a) * 1.05f;
-            float br = 19 + (i % 3) * 2;
-            using SKPath balloon = Shapes.circle(x, y, br);
+            float a = MathF.PI + i * MathF.PI / 12;
+            points.Add(new SKPoint(cx + rx * MathF.Cos(a), shoulder + ry * MathF.Sin(a)));
+        }
+        for (float y = shoulder + 34; y < h - 40; y += 34) points.Add(new SKPoint(right, y));
+        for (int i = 0; i < points.Count; i++)
+        {
+            using SKPath balloon = Shapes.circle(points[i].X, points[i].Y, r + (i % 3 == 1 ? 2 : 0));
             S.paint(c, balloon, S.PARTY[i % S.PARTY.Length], 2.2f, true);
         }
-        foreach (float side in new[] { -1f, 1f })
-        {
-            for (int k = 0; k < 6; k++)
-            {
-                float x = cx + side * rx, y = cy + 30 + k * 52;
-                if (y > h - 30) break;
-                using SKPath balloon = Shapes.circle(x + (k % 2 == 0 ? 0 : side * 6), y, 18);
-                S.paint(c, balloon, S.PARTY[(k * 3 + (side > 0 ? 2 : 5)) % S.PARTY.Length], 2.2f, true);
-            }
-        }
+        using (SKPath outer = Shapes.roundRect(frame, 12)) S.paint(c, outer, S.FRAME, 3);
+        using (SKPath hole = Shapes.roundRect(opening, 6)) Kit.fillVertical(c, hole, new SKColor(0x3A, 0x2A, 0x5E), new SKColor(0x5A, 0x40, 0x80));
     }
 
     /// <summary>A satin ribbon band with a stitched edge, lying across (or up) the door.</summary>
@@ -153,7 +148,7 @@ public static class Level9Room
         }
         Level.PuzzleArt.cover(c, image, window);
         using (var edge = Kit.strokePaint(Palette.INK, 3)) c.DrawRect(window, edge);
-        using SKPath plaque = Shapes.roundRect(new SKRect(lampX - 8, lampY - 6, lampX + 72, Math.Min(height - 7, lampY + 40)), 8);
+        using SKPath plaque = Shapes.roundRect(new SKRect(lampX - 14, lampY - 6, lampX + 46, Math.Min(height - 7, lampY + 40)), 8);
         S.paint(c, plaque, Palette.WHITE, 2.5f);
     }
 

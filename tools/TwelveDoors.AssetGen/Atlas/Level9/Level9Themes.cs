@@ -215,7 +215,7 @@ internal sealed class ToyShopTheme(int width, int height) : Theme(width, height)
 
     public override PropKind[] kindsAt(float x, float y) => Props.ALL;
 
-    public override PropKind[] decorAt(float x, float y) => new[] { Props.STONE, Props.SHELL };
+    public override PropKind[] decorAt(float x, float y) => new[] { P.CANDY, P.LOLLIPOP };
 }
 
 /// <summary>Picture 7: a fairground at dusk: a big wheel, striped tents, strings of lights.</summary>
@@ -272,5 +272,5 @@ internal sealed class CircusTheme(int width, int height) : Theme(width, height)
 
     public override PropKind[] kindsAt(float x, float y) => Props.ALL;
 
-    public override PropKind[] decorAt(float x, float y) => y < ring ? new[] { Props.STAR } : new[] { Props.STONE };
+    public override PropKind[] decorAt(float x, float y) => y < ring ? new[] { Props.BALLOON } : new[] { P.CANDY, Props.BALL };
 }
