@@ -48,7 +48,7 @@ public static class Level9Puzzles
 
     private static readonly Lazy<SearchScene> search3 = new(() => new SearchScene(new ToyShopTheme(SEARCH_WIDTH, SEARCH_HEIGHT),
         MiniGamePic3.CIRCLES, MiniGamePic3.LAYOUT.picPosition,
-        new[] { Props.KITE, Props.BALLOON },
+        new[] { Props.STAR, Props.BALLOON },
         new[] { P.DRUM, Props.BOAT, P.PARTY_HAT, Props.BALL, P.HORN, Props.SNOWMAN, P.ROSETTE, Props.BUCKET }));
 
     private static readonly Lazy<SearchScene> search7 = new(() => new SearchScene(new FairgroundTheme(SEARCH_WIDTH, SEARCH_HEIGHT),
@@ -59,7 +59,7 @@ public static class Level9Puzzles
     private static readonly Lazy<SearchScene> search10 = new(() => new SearchScene(new CircusTheme(SEARCH_WIDTH, SEARCH_HEIGHT),
         MiniGamePic10.CIRCLES, MiniGamePic10.LAYOUT.picPosition,
         new[] { Props.STAR, Props.BUTTERFLY, P.NOTE },
-        new[] { Props.FISH, P.CUPCAKE, Props.CUP, Props.CHICK, Props.APPLE, Props.CRAB, Props.TULIP }));
+        new[] { Props.FISH, P.CUPCAKE, Props.CUP, Props.CHICK, Props.APPLE, Props.CRAB, P.DONUT }));
 
     public static SearchScene searchOf(int picture) => picture switch { 3 => search3.Value, 7 => search7.Value, _ => search10.Value };
 
@@ -70,6 +70,13 @@ public static class Level9Puzzles
     {
         const float w = SWAP_DESIGN_WIDTH, h = SWAP_DESIGN_HEIGHT, horizon = 330;
         Scenery.vertical(c, new SKRect(0, 0, w, horizon + 10), new SKColor(0x6E, 0xC6, 0xF6), new SKColor(0xFF, 0xE8, 0xC8));
+        // A rainbow over the right half, so that no two patches of sky look alike.
+        SKColor[] bands = { Palette.RED, Palette.ORANGE, Palette.YELLOW, Palette.GREEN, Palette.BLUE, Palette.PURPLE };
+        for (int i = 0; i < bands.Length; i++)
+        {
+            using var band = Kit.strokePaint(Palette.withAlpha(bands[i], 0.75f), 12);
+            c.DrawArc(SKRect.Create(300 - 170 + i * 12, horizon - 170 + i * 12, 2 * (170 - i * 12), 2 * (170 - i * 12)), 180, 180, false, band);
+        }
         Scenery.sun(c, 330, 70, 34);
         PartyScenery.garland(c, -10, 6, w + 10, 30, 22, 2);
         // The balloon on the left with its basket, high up.
@@ -85,6 +92,8 @@ public static class Level9Puzzles
         }
         using (SKPath basket = Shapes.roundRect(new SKRect(90, 248, 130, 276), 4)) Scenery.paint(c, basket, Level9Style.WOOD);
         Props.CLOUD.paint(c, 250, 170, 34, Palette.WHITE);
+        Props.KITE.paint(c, 262, 262, 30, Palette.ORANGE);
+        Props.STAR.paint(c, 30, 220, 16, Palette.GOLD);
         Props.BIRD.paint(c, 220, 110, 18, Palette.BLUE);
         using (SKPath hill = Scenery.hill(w, h, (0, horizon), (200, horizon - 26), (w, horizon + 6))) Scenery.paint(c, hill, Palette.GREEN);
         using (SKPath road = Shapes.polygon(6, new SKPoint(-10, 430), new SKPoint(w + 10, 410), new SKPoint(w + 10, 470), new SKPoint(-10, 490))) Scenery.paint(c, road, Palette.SAND, 2);
