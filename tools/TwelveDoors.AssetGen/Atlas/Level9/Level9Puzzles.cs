@@ -28,21 +28,20 @@ public static class Level9Puzzles
         layout(6, MiniGamePic6.LAYOUT), layout(8, MiniGamePic8.LAYOUT),
     };
 
-    private static Theme themeFor(DiffLayout l) => l.picture switch
+    /// <summary>Each differences picture's scene.</summary>
+    private static readonly Dictionary<int, Func<int, int, Theme>> THEMES = new()
     {
-        1 => new TeaTableTheme(l.width, l.height),
-        2 => new GardenPartyTheme(l.width, l.height),
-        4 => new PuppetStageTheme(l.width, l.height),
-        6 => new DanceFloorTheme(l.width, l.height),
-        _ => new BouncyCastleTheme(l.width, l.height),
+        [1] = (w, h) => new TeaTableTheme(w, h), [2] = (w, h) => new GardenPartyTheme(w, h), [4] = (w, h) => new PuppetStageTheme(w, h),
+        [6] = (w, h) => new DanceFloorTheme(w, h), [8] = (w, h) => new BouncyCastleTheme(w, h),
     };
 
-    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built =
-        new(() => DIFFERENCES.AsParallel().AsOrdered().Select(l => BuiltDifferences.build(l, themeFor(l))).ToList());
-
+    /// <summary>The five pictures with their patches, built together once (in parallel, kept in picture order).</summary>
     public static IReadOnlyList<BuiltDifferences> differences => built.Value;
 
-    public static BuiltDifferences differencesOf(int picture) => differences.First(d => d.picture.layout.picture == picture);
+    private static readonly Lazy<IReadOnlyList<BuiltDifferences>> built = new(() =>
+        DIFFERENCES.AsParallel().AsOrdered().Select(l => BuiltDifferences.build(l, THEMES[l.picture](l.width, l.height))).ToList());
+
+    public static BuiltDifferences differencesOf(int picture) => differences.Single(d => d.picture.layout.picture == picture);
 
     public const int SEARCH_WIDTH = 620, SEARCH_HEIGHT = 430;
 

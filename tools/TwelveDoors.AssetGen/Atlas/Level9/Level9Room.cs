@@ -130,22 +130,26 @@ public static class Level9Room
         }
     }
 
+    /// <summary>A frame's wood painted in its colour with white candy stripes running down to the right.</summary>
+    private static void candyFrame(SKCanvas c, SKPath frame, SKColor colour)
+    {
+        Kit.shadow(c, frame, 3.5f, 4, 4);
+        S.paint(c, frame, colour, 3.5f);
+        SKRect b = frame.Bounds;
+        c.Save();
+        c.ClipPath(frame, SKClipOperation.Intersect, true);
+        using var candy = Kit.strokePaint(Palette.withAlpha(Palette.WHITE, 0.55f), 5);
+        for (float d = b.Left - b.Height; d < b.Right; d += 18) c.DrawLine(d, b.Top, d + b.Height, b.Bottom, candy);
+        c.Restore();
+    }
+
     /// <summary>A wall picture: a candy-striped frame round a small copy of its puzzle, with a plate under the lamp.</summary>
     public static void wallFrame(SKCanvas c, int width, int height, SKBitmap image, float lampX, float lampY, SKColor colour)
     {
         var outer = new SKRect(3, 3, width - 3, height - 5);
         const float border = 13;
         var window = new SKRect(border, border, width - border, lampY - 10);
-        using (SKPath frame = Shapes.roundRect(outer, 8))
-        {
-            Kit.shadow(c, frame, 3.5f, 4, 4);
-            S.paint(c, frame, colour, 3.5f);
-            c.Save();
-            c.ClipPath(frame, SKClipOperation.Intersect, true);
-            using var candy = Kit.strokePaint(Palette.withAlpha(Palette.WHITE, 0.55f), 5);
-            for (float d = -height; d < width + height; d += 18) c.DrawLine(d, 0, d + height, height, candy);
-            c.Restore();
-        }
+        using (SKPath frame = Shapes.roundRect(outer, 8)) candyFrame(c, frame, colour);
         Level.PuzzleArt.cover(c, image, window);
         using (var edge = Kit.strokePaint(Palette.INK, 3)) c.DrawRect(window, edge);
         using SKPath plaque = Shapes.roundRect(new SKRect(lampX - 14, lampY - 6, lampX + 46, Math.Min(height - 7, lampY + 40)), 8);
@@ -156,16 +160,7 @@ public static class Level9Room
     public static void windowFrame(SKCanvas c, int width, int height, SKRect window, SKColor colour)
     {
         var outer = new SKRect(3, 3, width - 3, height - 5);
-        using (SKPath frame = Shapes.subtract(Shapes.roundRect(outer, 8), Shapes.roundRect(window, 1)))
-        {
-            Kit.shadow(c, frame, 3.5f, 4, 4);
-            S.paint(c, frame, colour, 3.5f);
-            c.Save();
-            c.ClipPath(frame, SKClipOperation.Intersect, true);
-            using var candy = Kit.strokePaint(Palette.withAlpha(Palette.WHITE, 0.55f), 5);
-            for (float d = -height; d < width + height; d += 18) c.DrawLine(d, 0, d + height, height, candy);
-            c.Restore();
-        }
+        using (SKPath frame = Shapes.subtract(Shapes.roundRect(outer, 8), Shapes.roundRect(window, 1))) candyFrame(c, frame, colour);
         using (var rim = Kit.strokePaint(Palette.INK, 3)) c.DrawRect(window, rim);
         foreach (var (x, y) in new[] { (outer.Left + 8, outer.Top + 8), (outer.Right - 8, outer.Top + 8) })
         {

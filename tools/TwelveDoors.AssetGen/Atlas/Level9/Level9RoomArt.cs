@@ -42,12 +42,9 @@ public sealed class Level9RoomArt : IAtlasContribution
     public static readonly SKColor[] GIFT_RIBBONS = { Palette.YELLOW, Palette.PINK, Palette.ORANGE, Palette.YELLOW, Palette.TEAL };
     public static readonly SKColor[] ROCKET_COLOURS = { Palette.RED, Palette.BLUE, Palette.GREEN };
 
-    /// <summary>A lock's frame: centred on its circle, so twice the distance from the draw point to the circle's centre.</summary>
-    public static (int w, int h) lockSize(int index)
-    {
-        var ((x, y, _), position) = ElementDoor.LOCKS[index];
-        return ((int)(2 * (x - position.X)), (int)(2 * (y - position.Y)));
-    }
+    /// <summary>Lock K's frame (row K − 1 of the door's table), centred on its circle: the draw point mirrored through the circle's centre.</summary>
+    public static (int w, int h) lockSize(int row) =>
+        ((int)(2 * (ElementDoor.LOCKS[row].circle.x - ElementDoor.LOCKS[row].position.X)), (int)(2 * (ElementDoor.LOCKS[row].circle.y - ElementDoor.LOCKS[row].position.Y)));
 
     public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - LEAF_WIDTH, ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
 
@@ -77,12 +74,13 @@ public sealed class Level9RoomArt : IAtlasContribution
         b.frames(R.LEVEL9_DOOR_BACK, BACK_WIDTH, BACK_HEIGHT, (c, _) => Level9Room.arch(c, BACK_WIDTH, BACK_HEIGHT, opening));
         b.frames(R.LEVEL9_DOOR_STICK1, STICK1_WIDTH, STICK1_HEIGHT, (c, _) => Level9Room.ribbon(c, STICK1_WIDTH, STICK1_HEIGHT));
         b.frames(R.LEVEL9_DOOR_STICK2, STICK2_WIDTH, STICK2_HEIGHT, (c, _) => Level9Room.ribbon(c, STICK2_WIDTH, STICK2_HEIGHT));
-        foreach (AtlasRegion region in R.LEVEL9_LOCKS)
+        for (int number = 1; number <= ElementDoor.LOCKS.Length; number++)
         {
-            int number = int.Parse(region.name[4..], System.Globalization.CultureInfo.InvariantCulture);
+            AtlasRegion region = R.LEVEL9_LOCKS.Single(l => l.name == "lock" + number);
             var (w, h) = lockSize(number - 1);
-            if (number > S.keyCount) b.frames(region, w, h, (c, f) => S.codeLock(c, w, h, f == 1));
-            else b.frames(region, w, h, (c, f) => S.padlock(c, number, w, h, f == 1));
+            int k = number;
+            Action<SKCanvas, int> paint = k == ElementDoor.LOCKS.Length ? (c, f) => S.codeLock(c, w, h, f == 1) : (c, f) => S.padlock(c, k, w, h, f == 1);
+            b.frames(region, w, h, paint);
         }
 
         foreach (var (picture, (w, h)) in R.WALL_SIZES)

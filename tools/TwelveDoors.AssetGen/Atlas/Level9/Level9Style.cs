@@ -56,53 +56,64 @@ public static class Level9Style
         Level1Style.printNumber(c, number, cx, cy + r * 0.05f, r * 0.62f, colour);
     }
 
-    /// <summary>A rounded padlock K, centred in width x height: shut, or with its shackle lifted and turned aside. A small star sits on its face.</summary>
+    /// <summary>
+    /// Padlock K as a round party lock centred in width x height: a ring shackle on top (lifted and swung right when
+    /// open) over a disc in the key's colour with a white rim of dots and the number in the middle.
+    /// </summary>
     public static void padlock(SKCanvas c, int number, int width, int height, bool open)
     {
         SKColor colour = keyColour(number);
-        float cx = width / 2f, cy = height / 2f, size = Math.Min(width, height) - 8;
-        float half = size * 0.36f, bodyTop = cy - size * 0.08f;
-        float hasp = half * 0.6f, t = Math.Max(4, half * 0.28f);
-        c.Save();
-        if (open) c.Translate(hasp * 0.9f, -size * 0.08f);
-        using (var arch = new SKPath())
+        float r = Math.Min(width, height * 0.78f) / 2 - 5;
+        var centre = new SKPoint(width / 2f, height - 5 - r);
+        float ring = r * 0.62f, thick = Math.Max(4, r * 0.24f);
+        var hinge = new SKPoint(centre.X + ring, centre.Y - r * 0.55f);
+        using (SKPath shackle = Shapes.arcBand(centre.X, centre.Y - r * 0.55f, ring, 180, 180, thick, SKStrokeCap.Butt))
         {
-            float top = bodyTop - hasp * 1.5f;
-            arch.MoveTo(cx - hasp, bodyTop + 2);
-            arch.LineTo(cx - hasp, top + hasp);
-            arch.ArcTo(new SKRect(cx - hasp, top, cx + hasp, top + 2 * hasp), 180, 180, false);
-            arch.LineTo(cx + hasp, bodyTop + 2);
-            using SKPath band = Shapes.stroked(arch, t, SKStrokeCap.Butt);
-            paint(c, band, METAL, 2, true);
+            c.Save();
+            if (open) c.RotateDegrees(38, hinge.X, hinge.Y);
+            paint(c, shackle, METAL, 2, true);
+            c.Restore();
         }
-        c.Restore();
-        var body = new SKRect(cx - half, bodyTop, cx + half, bodyTop + half * 1.65f);
-        body = SKRect.Create(body.Left, Math.Min(body.Top, height - 4 - body.Height), body.Width, body.Height);
-        using (SKPath box = Shapes.roundRect(body, half * 0.45f))
+        using (SKPath disc = Shapes.circle(centre.X, centre.Y, r))
         {
-            Kit.shadow(c, box, 3, 3, 2.5f);
-            paint(c, box, colour, 3, true);
+            Kit.shadow(c, disc, 3, 3, 2.5f);
+            paint(c, disc, colour, 3, true);
         }
-        Level1Style.printNumber(c, number, body.MidX, body.MidY + half * 0.05f, half * 0.95f, colour);
+        using (var dot = Kit.fillPaint(Palette.withAlpha(Palette.WHITE, 0.8f)))
+        {
+            for (int i = 0; i < 12; i++)
+            {
+                double a = i * Math.PI / 6;
+                c.DrawCircle(centre.X + (float)Math.Cos(a) * r * 0.8f, centre.Y + (float)Math.Sin(a) * r * 0.8f, Math.Max(1.2f, r * 0.06f), dot);
+            }
+        }
+        Level1Style.printNumber(c, number, centre.X, centre.Y, r * 0.8f, colour);
     }
 
-    /// <summary>The code lock on the leaf: a cake-pink plate with a lamp and ten round buttons (the 0 below), red while locked, green open.</summary>
+    /// <summary>
+    /// The code lock on the leaf: a white cake-board plate with a round lamp (red shut, green open) over a phone-style
+    /// pad of coloured buttons, 1 to 9 in three rows and 0 alone below.
+    /// </summary>
     public static void codeLock(SKCanvas c, int width, int height, bool open)
     {
-        var box = new SKRect(8, 6, width - 8, height - 8);
-        using (SKPath plate = Shapes.roundRect(box, 16))
+        var plate = new SKRect(8, 6, width - 8, height - 8);
+        using (SKPath board = Shapes.roundRect(plate, 16))
         {
-            Kit.shadow(c, plate, 3, 3, 3);
-            paint(c, plate, FRAME, 3, true);
+            Kit.shadow(c, board, 3, 3, 3);
+            paint(c, board, FRAME, 3, true);
         }
-        using (SKPath lamp = Shapes.circle(box.MidX, box.Top + 15, 8)) paint(c, lamp, open ? Palette.GREEN : Palette.RED, 2, true);
-        float top = box.Top + 28, cell = Math.Min((box.Width - 24) / 3, (box.Bottom - 8 - top) / 4);
-        float left = box.MidX - cell * 1.5f;
-        for (int k = 0; k < 10; k++)
+        using (SKPath lamp = Shapes.circle(plate.MidX, plate.Top + 15, 8)) paint(c, lamp, open ? Palette.GREEN : Palette.RED, 2, true);
+        float padTop = plate.Top + 28, step = Math.Min((plate.Width - 24) / 3, (plate.Bottom - 8 - padTop) / 4);
+        var centres = new List<SKPoint>();
+        for (int row = 0; row < 3; row++)
         {
-            int col = k < 9 ? k % 3 : 1, row = k < 9 ? k / 3 : 3;
-            using SKPath button = Shapes.circle(left + (col + 0.5f) * cell, top + (row + 0.5f) * cell, cell * 0.38f);
-            paint(c, button, PARTY[k % PARTY.Length], 1.5f);
+            for (int col = -1; col <= 1; col++) centres.Add(new SKPoint(plate.MidX + col * step, padTop + (row + 0.5f) * step));
+        }
+        centres.Add(new SKPoint(plate.MidX, padTop + 3.5f * step));
+        for (int i = 0; i < centres.Count; i++)
+        {
+            using SKPath button = Shapes.circle(centres[i].X, centres[i].Y, step * 0.38f);
+            paint(c, button, PARTY[i % PARTY.Length], 1.5f);
         }
     }
 

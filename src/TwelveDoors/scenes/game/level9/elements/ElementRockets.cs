@@ -93,12 +93,7 @@ public sealed class ElementRockets : SElement
     {
         int sx = level.screenX(x);
         GameSounds? sounds = game.gameSounds;
-        if (itemKey.hitTest(hitX, hitY, sx, y))
-        {
-            keyTaken = true;
-            itemKey.pickUp(game, sounds?.keyPick, C.INVENTORY_KEY_ROCKET, C.STATE_ROCKET_KEY_TAKEN);
-            return true;
-        }
+        if (FloorItem.pickUp(game, itemKey, hitX, hitY, sx, y, C.INVENTORY_KEY_ROCKET, C.STATE_ROCKET_KEY_TAKEN)) return keyTaken = true;
         int[] hits = hitAreasList.hitTest(hitX, hitY, sx, y);
         for (int i = 0; i < ROCKETS; i++)
         {
