@@ -74,10 +74,10 @@ public static class Level9AtlasRegions
     /// <summary>The fuse flame, 22 x 30, drawn centred and turned.</summary>
     public static readonly AtlasRegion LEVEL9_ROCKETS_FIRE = new("rockets_fire", 1, 1);
 
-    /// <summary>Six confetti bits, 6 x 1 frames of 16 x 16, drawn centred and turned.</summary>
+    /// <summary>Six confetti bits, 6 x 1 frames of 22 x 22, drawn centred and turned.</summary>
     public static readonly AtlasRegion LEVEL9_CONFETTI = new("confetti_particles", 6, 1);
 
-    public const int TABLE_WIDTH = 230, TABLE_HEIGHT = 154, ROCKET_WIDTH = 36, ROCKET_HEIGHT = 150, FIRE_WIDTH = 22, FIRE_HEIGHT = 30, CONFETTI_SIZE = 16;
+    public const int TABLE_WIDTH = 230, TABLE_HEIGHT = 154, ROCKET_WIDTH = 36, ROCKET_HEIGHT = 150, FIRE_WIDTH = 22, FIRE_HEIGHT = 30, CONFETTI_SIZE = 22;
 
     public static IEnumerable<AtlasRegion> LEVEL9_WALL_PICS() => WALL_SIZES.Keys.Order().Select(k => new AtlasRegion("pic" + k, 1, 1));
 
