@@ -372,5 +372,18 @@ public class Level9ContentTests : TempDataFolder
         Assert.True(Enumerable.Range(0, 12).All(p.level.miniGames.hasGame));
         Assert.False(p.level.miniGames.hasGame(12));
         Assert.Equal(Level9.ELEMENTS.Select(e => e.kind), p.slevel.elementsList.elementsList.Where(e => e != null).Select(e => e!.kind));
+        // An unknown puzzle id opens nothing.
+        p.level.openMiniGame(12);
+        Assert.False(p.game.miniGameManager.isActive());
+    }
+
+    /// <summary>Picture 6's one circle is what its hint arrow aims at (not the element's own point at the top of the room).</summary>
+    [Fact]
+    public void PictureSixsHintPointsAtItsCircle()
+    {
+        Level9Player p = open();
+        Assert.Equal(new Vector2(3170 + 1, 280), p.target(K.KIND_PIC_6, "HIT_PIC"));
+        p.tapStrip(p.target(K.KIND_PIC_6, "HIT_PIC"));
+        Assert.IsType<MiniGamePic6>(p.game.miniGameManager.activeGame);
     }
 }
