@@ -53,6 +53,25 @@ public class Level9ArtTests
         LevelArt.searchObjectsLookLikeTheirIcons(puzzles, "pic" + picture, l.circles, l.picPosition);
     }
 
+    /// <summary>The puzzle pictures are opaque everywhere, so that nothing of the room shows through them.</summary>
+    [Theory]
+    [InlineData("pic1")]
+    [InlineData("pic2")]
+    [InlineData("pic3")]
+    [InlineData("pic4")]
+    [InlineData("pic6")]
+    [InlineData("pic7")]
+    [InlineData("pic8")]
+    [InlineData("pic10")]
+    public void EveryPuzzlePictureIsOpaque(string name)
+    {
+        var f = puzzles.frame(name);
+        for (int y = 0; y < f.h; y++)
+        {
+            for (int x = 0; x < f.w; x++) Assert.True(LevelArt.rgba(puzzles.pixels, f.x + x, f.y + y).a == 255, $"{name} lets the room through at ({x}, {y})");
+        }
+    }
+
     [Theory]
     [InlineData(A.LEVEL9_MINI_GAMES_ATLAS)]
     [InlineData(A.LEVEL9_ROOM_ATLAS)]

@@ -135,7 +135,7 @@ internal sealed class DanceFloorTheme(int width, int height) : Theme(width, heig
 
     public override void scenery(SKCanvas c)
     {
-        Scenery.vertical(c, new SKRect(0, 0, width, floor), new SKColor(0x3A, 0x1E, 0x6E), new SKColor(0x7A, 0x3E, 0xB0));
+        Scenery.vertical(c, new SKRect(0, 0, width, height), new SKColor(0x3A, 0x1E, 0x6E), new SKColor(0x7A, 0x3E, 0xB0));
         foreach (var (x, col) in new[] { (width * 0.2f, Palette.PINK), (width * 0.55f, Palette.TEAL), (width * 0.85f, Palette.YELLOW) })
         {
             using SKPath beam = Shapes.polygon(2, new SKPoint(x - 8, 0), new SKPoint(x + 8, 0), new SKPoint(x + 60, floor), new SKPoint(x - 60, floor));
@@ -147,7 +147,7 @@ internal sealed class DanceFloorTheme(int width, int height) : Theme(width, heig
             for (int col = 0; col < 8; col++)
             {
                 float x0 = col * width / 8f, y0 = floor + row * (height - floor) / 6f;
-                tile.Color = Level9Style.PARTY[(row * 3 + col) % Level9Style.PARTY.Length].WithAlpha(200);
+                tile.Color = Palette.mix(Level9Style.PARTY[(row * 3 + col) % Level9Style.PARTY.Length], Palette.WHITE, 0.2f);
                 c.DrawRect(x0, y0, width / 8f + 1, (height - floor) / 6f + 1, tile);
             }
         }
