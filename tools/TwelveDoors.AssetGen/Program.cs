@@ -30,6 +30,7 @@ public static class Program
         new Atlas.Level7.Level7MiniGamesAtlasRecipe(),
         new Atlas.Level8.Level8RoomAtlasRecipe(),
         new Atlas.Level8.Level8MiniGamesAtlasRecipe(),
+        new Atlas.Level9.Level9MiniGamesAtlasRecipe(),
         new Atlas.Level10.Level10RoomAtlasRecipe(),
         new Atlas.Level10.Level10MiniGamesAtlasRecipe(),
         new Atlas.Level11.Level11RoomAtlasRecipe(),

@@ -911,7 +911,7 @@ public static class AtlasRegions
     /// <summary>Every atlas of this table.</summary>
     public static readonly IReadOnlyList<AtlasCatalogue> ALL = new[]
     {
-        COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO, LEVEL_COMMON, LEVEL_MINI_GAMES, LEVEL6_ROOM, Level8AtlasRegions.LEVEL8_ROOM, LEVEL9_ROOM,
+        COMMON, FONTS, INTRO_PRELOAD, INTRO_LOGO, LEVEL_COMMON, LEVEL_MINI_GAMES, LEVEL6_ROOM, Level8AtlasRegions.LEVEL8_ROOM, Level9AtlasRegions.LEVEL9_ROOM,
         INTRO_MAIN, COIN_GAMES,
         MENU_GAME_MODE, MENU_CHAPTERS, INTRO_BONUS, INTRO_ABOUT,
         LEVEL1_ROOM, LEVEL1_MINI_GAMES,
@@ -922,6 +922,7 @@ public static class AtlasRegions
         Level6AtlasRegions.LEVEL6_MINI_GAMES,
         Level7AtlasRegions.LEVEL7_ROOM, Level7AtlasRegions.LEVEL7_MINI_GAMES,
         Level8AtlasRegions.LEVEL8_MINI_GAMES,
+        Level9AtlasRegions.LEVEL9_MINI_GAMES,
         Level10AtlasRegions.LEVEL10_ROOM, Level10AtlasRegions.LEVEL10_MINI_GAMES,
         Level11AtlasRegions.LEVEL11_ROOM, Level11AtlasRegions.LEVEL11_MINI_GAMES,
         Level12AtlasRegions.LEVEL12_ROOM, Level12AtlasRegions.LEVEL12_MINI_GAMES,

@@ -135,6 +135,7 @@ public class Game : SScene
             case 6: return new level6.Level6(this);
             case 7: return new level7.Level7(this);
             case 8: return new level8.Level8(this);
+            case 9: return new level9.Level9(this);
             case 10: return new level10.Level10(this);
             case 11: return new level11.Level11(this);
             case 12: return new level12.Level12(this);

@@ -16,10 +16,10 @@ public sealed class Level6RoomAtlasRecipe : SharedAtlasRecipe
     public Level6RoomAtlasRecipe() : base(AtlasRegions.LEVEL6_ROOM_ATLAS, new CharacterAtlasParts.LevelRoom(6), new Level6.Level6RoomPictures()) { }
 }
 
-/// <summary>"level9_0/images": level 9's room.</summary>
+/// <summary>"level9_0/images": level 9's room: the figures' arms, shadows and party hats, and the room's own art.</summary>
 public sealed class Level9RoomAtlasRecipe : SharedAtlasRecipe
 {
-    public Level9RoomAtlasRecipe() : base(AtlasRegions.LEVEL9_ROOM_ATLAS, new CharacterAtlasParts.LevelRoom(9)) { }
+    public Level9RoomAtlasRecipe() : base(AtlasRegions.LEVEL9_ROOM_ATLAS, new CharacterAtlasParts.LevelRoom(9), new Level9.Level9RoomArt()) { }
 }
 
 /// <summary>"introMain/images": the title screen.</summary>

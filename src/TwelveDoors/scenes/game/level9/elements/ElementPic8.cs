@@ -1,0 +1,11 @@
+using System.Numerics;
+using TwelveDoors.scenes.game.common;
+using C = TwelveDoors.scenes.game.level9.Level9Constants;
+
+namespace TwelveDoors.scenes.game.level9.elements;
+
+/// <summary>Wall picture 8 (differences); its key opens lock 8.</summary>
+public sealed class ElementPic8(Level9 level, int kind, int x, int y) : SElementPic(level, kind, x, y, WALL.settings(level.modelPic8))
+{
+    public static readonly WallPicture WALL = new(8, new[] { (0, 337, 131), (0, 247, 131) }, C.STATE_PIC_8_KEY_TAKEN, 350, "pic8", new Vector2(-132, 134), new Vector2(-17, 417));
+}
