@@ -182,7 +182,7 @@ public class Level9ArtTests
         var paper = puzzles.frame("big_paper");
         Assert.Equal(A.BIG_PAPER_WIDTH, paper.w);
         var (half, height) = LevelArt.printedBox(Level9Constants.LOCK_12_CODE, 1);
-        int top = MiniGamePaperCode.CODE_TOP - (int)MiniGamePaperCode.PAPER_AT.Y;
+        int top = MiniGamePaperCode.CODE_Y - (int)MiniGamePaperCode.PAPER_POSITION.Y;
         for (int y = top; y < top + height; y += 2)
         {
             for (int x = paper.w / 2 - half; x < paper.w / 2 + half; x += 2)

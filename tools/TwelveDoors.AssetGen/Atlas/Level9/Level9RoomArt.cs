@@ -74,14 +74,7 @@ public sealed class Level9RoomArt : IAtlasContribution
         b.frames(R.LEVEL9_DOOR_BACK, BACK_WIDTH, BACK_HEIGHT, (c, _) => Level9Room.arch(c, BACK_WIDTH, BACK_HEIGHT, opening));
         b.frames(R.LEVEL9_DOOR_STICK1, STICK1_WIDTH, STICK1_HEIGHT, (c, _) => Level9Room.ribbon(c, STICK1_WIDTH, STICK1_HEIGHT));
         b.frames(R.LEVEL9_DOOR_STICK2, STICK2_WIDTH, STICK2_HEIGHT, (c, _) => Level9Room.ribbon(c, STICK2_WIDTH, STICK2_HEIGHT));
-        for (int number = 1; number <= ElementDoor.LOCKS.Length; number++)
-        {
-            AtlasRegion region = R.LEVEL9_LOCKS.Single(l => l.name == "lock" + number);
-            var (w, h) = lockSize(number - 1);
-            int k = number;
-            Action<SKCanvas, int> paint = k == ElementDoor.LOCKS.Length ? (c, f) => S.codeLock(c, w, h, f == 1) : (c, f) => S.padlock(c, k, w, h, f == 1);
-            b.frames(region, w, h, paint);
-        }
+        Level.PuzzleArt.doorLocks(b, R.LEVEL9_LOCKS, number => lockSize(number - 1), ElementDoor.LOCKS.Length - 1, S.padlock, S.codeLock);
 
         foreach (var (picture, (w, h)) in R.WALL_SIZES)
         {

@@ -254,13 +254,16 @@ public sealed class ElementPalm : SElement
         else if (layerId == 1) drawCoconuts(canvas, sx);
     }
 
+    // The trunk segments' sprites, "palm_trunk1" from the foot up (named once, not every frame).
+    private static readonly string[] TRUNK_SPRITES = Enumerable.Range(1, SEGMENTS.Length).Select(n => "palm_trunk" + n).ToArray();
+
     private void drawPalm(GameCanvas canvas, int sx)
     {
         var at = new Vector2(sx, y);
         for (int n = 0; n < SEGMENTS.Length; n++)
         {
             Vector2 foot = at + jointPoint(palmAngle, n);
-            resources.sprite("palm_trunk" + (n + 1))?.draw(canvas, foot.X, foot.Y, 0, Vector2.One, (n + 1) * palmAngle, TRUNK_PIVOT);
+            resources.sprite(TRUNK_SPRITES[n])?.draw(canvas, foot.X, foot.Y, 0, Vector2.One, (n + 1) * palmAngle, TRUNK_PIVOT);
         }
         Vector2 p = at + crownPoint(palmAngle);
         float crownTurn = CROWN_TURN * palmAngle;

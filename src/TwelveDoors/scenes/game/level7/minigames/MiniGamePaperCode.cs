@@ -1,35 +1,9 @@
-using System.Numerics;
 using TwelveDoors.graphics;
-using TwelveDoors.misc;
 using TwelveDoors.scenes.game.common;
 using C = TwelveDoors.scenes.game.level7.Level7Constants;
 
 namespace TwelveDoors.scenes.game.level7.minigames;
 
-/// <summary>The fallen paper up close, with lock 12's code written on it. A tap off the paper closes it; it keeps no hint counter.</summary>
-public sealed class MiniGamePaperCode : SMiniGame
-{
-    /// <summary>The paper's top-left corner, x from the canvas middle.</summary>
-    public static readonly Vector2 PAPER_POSITION = new(-140, 190);
-
-    /// <summary>The box that keeps the close-up open: the paper's size from this corner.</summary>
-    public static readonly Vector2 TOUCH_POSITION = new(-130, 190);
-
-    /// <summary>The code's top, centred on the canvas, in the default font at scale 1.</summary>
-    public const int CODE_Y = 290;
-
-    public readonly SimpleSprite? background;
-
-    public MiniGamePaperCode(Level7 level) : base(level.game) =>
-        background = Sprites.cut(level.levelResources.miniGamesAtlas, Level7AtlasRegions.LEVEL7_BIG_PAPER);
-
-    public override bool hitTest(int hitX, int hitY, bool release, bool inTouchDistance) =>
-        background != null && Common.checkPointCollision(hitX, hitY, GameManager.GAME_WIDTH / 2 + TOUCH_POSITION.X, TOUCH_POSITION.Y,
-            background.width, background.height);
-
-    public override void redraw(GameCanvas canvas)
-    {
-        background?.draw(canvas, GameManager.GAME_WIDTH / 2 + PAPER_POSITION.X, PAPER_POSITION.Y, 0);
-        game.resourcesManager.defaultFont?.textOut(canvas, GameManager.GAME_WIDTH / 2, CODE_Y, C.LOCK_12_CODE, 0, 0, DrawFont.ALIGN_CENTER, 1);
-    }
-}
+/// <summary>The fallen paper up close, with lock 12's code written on it.</summary>
+public sealed class MiniGamePaperCode(Level7 level)
+    : MiniGamePaper(level.game, Sprites.cut(level.levelResources.miniGamesAtlas, Level7AtlasRegions.LEVEL7_BIG_PAPER), C.LOCK_12_CODE);
