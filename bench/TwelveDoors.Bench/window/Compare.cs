@@ -61,10 +61,16 @@ internal static class Compare
             row(scene + ": managed bytes allocated per frame", gameOf("allocBytesPerFrame"), peerOf("allocBytesPerFrame"));
             row(scene + ": longest frame once warm (ms)", gameOf("maxFrameMs"), peerOf("maxFrameMs"));
         }
-        // Entering level 1 from the moment it is asked for: the longest frame while it loads and fades in.
-        var enter = new List<double>();
-        for (int i = 0; i < runs; i++) enter.Add(parse(exec(self, "scene level1 --warm 0 --frames 90", Path.Combine(data, "enter" + i)).output)["maxFrameMs"]);
-        row("entering level 1: longest frame (ms)", median(enter), peerOf("maxFrameMs"));
+        // Entering level 1 as a player does (the title, its story, the last tap): the longest frame of the switch and
+        // the frames from the tap until the level is up (the story's fade-out takes 6).
+        var enter = new List<Dictionary<string, double>>();
+        for (int i = 0; i < runs; i++) enter.Add(parse(exec(self, "enter-level 1", Path.Combine(data, "enter" + i)).output));
+        row("entering level 1 from its story: longest frame (ms)", median(enter.Select(r => r["maxFrameMs"])), peerOf("maxFrameMs"));
+        row("entering level 1 from its story: frames from the tap to the level", median(enter.Select(r => r["levelReadyAfter"])), 0);
+        // Straight into level 1 without its story (as a restart does): the sheets load while frames go on.
+        var jump = new List<double>();
+        for (int i = 0; i < runs; i++) jump.Add(parse(exec(self, "scene level1 --warm 0 --frames 90", Path.Combine(data, "jump" + i)).output)["maxFrameMs"]);
+        row("level 1 opened without its story: longest frame (ms)", median(jump), peerOf("maxFrameMs"));
         Directory.Delete(data, true);
         return 0;
     }

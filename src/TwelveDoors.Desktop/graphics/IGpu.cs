@@ -32,8 +32,8 @@ internal interface IGpu
     void loadOrthoUnitSquare();
 
     /// <summary>
-    /// The picture of PNG bytes decoded into memory, ready for <see cref="uploadImage"/>; null when it cannot be read.
-    /// Safe to call off the main thread (it touches no GPU state).
+    /// The picture of PNG bytes decoded into memory, ready for <see cref="uploadImage"/>; null when the bytes are not a
+    /// complete, readable PNG. Safe to call off the main thread (it touches no GPU state).
     /// </summary>
     object? decodeImage(byte[] png);
 

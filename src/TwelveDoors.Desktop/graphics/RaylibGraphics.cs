@@ -102,14 +102,10 @@ public sealed class RaylibGraphics : IGraphics
         return new RaylibMaterial(shaderName);
     }
 
-    public ITexture? createTexture(byte[] png) => PngInfo.read(png) == null ? null : upload(gpu.decodeImage(png));
+    public ITexture? createTexture(byte[] png) => upload(gpu.decodeImage(png));
 
-    /// <summary>Decodes on a worker thread (a sheet takes longer than a frame); the upload waits for the main thread's take.</summary>
-    public ITextureDecode decodeTexture(byte[] png)
-    {
-        if (PngInfo.read(png) == null) return new FinishedTextureDecode(null);
-        return new WorkerDecode(this, Task.Run(() => gpu.decodeImage(png)));
-    }
+    /// <summary>Checks and decodes on a worker thread (a sheet takes longer than a frame); the upload waits for the main thread's take.</summary>
+    public ITextureDecode decodeTexture(byte[] png) => new WorkerDecode(this, Task.Run(() => gpu.decodeImage(png)));
 
     private ITexture? upload(object? decoded)
     {

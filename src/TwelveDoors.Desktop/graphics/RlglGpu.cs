@@ -94,6 +94,20 @@ internal sealed unsafe class RlglGpu : IGpu, IDisposable
 
     public object? decodeImage(byte[] png)
     {
+        // The game's own pictures decode row by row straight into the image raylib uploads, already bottom row first;
+        // any other PNG goes through raylib's decoder after the file is checked whole.
+        if (PngDecoder.rgbaSize(png) is var (width, height))
+        {
+            int bytes = width * height * 4;
+            void* data = Raylib.MemAlloc((uint)bytes);
+            if (data == null) return null;
+            PngDecoder.Result result = PngDecoder.decode(png, new Span<byte>(data, bytes), bottomRowFirst: true);
+            if (result == PngDecoder.Result.DECODED)
+                return new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Raylib.MemFree(data);
+            if (result == PngDecoder.Result.BROKEN) return null;
+        }
+        if (PngInfo.read(png) == null) return null;
         Image image = Raylib.LoadImageFromMemory(".png", png);
         if (!Raylib.IsImageValid(image)) return null;
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);

@@ -63,7 +63,7 @@ internal sealed class RecordingGpu : IGpu
         calls.Add("ortho");
     }
 
-    public object? decodeImage(byte[] png) => png;
+    public object? decodeImage(byte[] png) => PngInfo.read(png) == null ? null : png;
 
     public GpuTexture? uploadImage(object decoded)
     {
