@@ -18,6 +18,8 @@ internal sealed class CoinGameRun<T> where T : SCoinGame
 
     public CoinGameRun(int code, MenuRun? run = null)
     {
+        // The games draw from the game's random numbers (per thread): a fixed seed makes every run of a test the same.
+        TwelveDoors.misc.Math.seed(20261228);
         this.run = run ?? new MenuRun().ready();
         game = this.run.open<T>(code);
     }
