@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Buffers.Binary;
-using System.IO.Compression;
 
 namespace TwelveDoors.platform;
 
@@ -56,39 +55,17 @@ public static class PngDecoder
 
     private static Result decodeChecked(byte[] png, Span<byte> pixels, bool bottomRowFirst)
     {
-        if (png.Length < 8 || !png.AsSpan(0, 8).SequenceEqual(SIGNATURE)) return Result.BROKEN;
-        var idat = new List<(int offset, int length)>();
-        int width = 0, height = 0, pos = 8;
-        bool header = false, end = false, rgba = false;
-        while (pos + 12 <= png.Length && !end)
-        {
-            int length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(pos));
-            if (length < 0 || pos + 12L + length > png.Length) return Result.BROKEN;
-            ReadOnlySpan<byte> typeAndBody = png.AsSpan(pos + 4, 4 + length);
-            if (Crc32.compute(typeAndBody) != BinaryPrimitives.ReadUInt32BigEndian(png.AsSpan(pos + 8 + length))) return Result.BROKEN;
-            ReadOnlySpan<byte> type = typeAndBody[..4], body = typeAndBody[4..];
-            if (!header && !type.SequenceEqual("IHDR"u8)) return Result.BROKEN;
-            if (type.SequenceEqual("IHDR"u8))
-            {
-                if (length != 13) return Result.BROKEN;
-                width = BinaryPrimitives.ReadInt32BigEndian(body);
-                height = BinaryPrimitives.ReadInt32BigEndian(body[4..]);
-                rgba = body[8] == 8 && body[9] == 6 && body[12] == 0;
-                header = true;
-            }
-            else if (type.SequenceEqual("IDAT"u8)) idat.Add((pos + 8, length));
-            else if (type.SequenceEqual("IEND"u8)) end = true;
-            pos += 12 + length;
-        }
-        if (!header || !end || width <= 0 || height <= 0 || width > 16384 || height > 16384) return Result.BROKEN;
-        if (!rgba) return Result.OTHER_KIND;
+        PngFile? file = PngFile.parse(png);
+        if (file == null) return Result.BROKEN;
+        if (file.bitDepth != 8 || file.colorType != 6 || file.interlace != 0) return Result.OTHER_KIND;
+        int width = file.width, height = file.height;
         int stride = width * 4;
         if (pixels.Length != (long)stride * height) throw new ArgumentException("Expected " + (long)stride * height + " bytes", nameof(pixels));
 
         byte[] rows = ArrayPool<byte>.Shared.Rent(2 * (stride + 1));
         try
         {
-            using var z = new ZLibStream(new ChunksStream(png, idat), CompressionMode.Decompress);
+            using Stream z = file.imageData();
             Span<byte> previous = rows.AsSpan(0, stride + 1), current = rows.AsSpan(stride + 1, stride + 1);
             previous.Clear();
             for (int y = 0; y < height; y++)
@@ -147,38 +124,5 @@ public static class PngDecoder
             default:
                 return false;
         }
-    }
-
-    /// <summary>The image data chunks of a file read one after another as one stream, without copying them.</summary>
-    private sealed class ChunksStream(byte[] file, List<(int offset, int length)> chunks) : Stream
-    {
-        private int chunk, inChunk;
-
-        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
-
-        public override int Read(Span<byte> buffer)
-        {
-            while (chunk < chunks.Count && inChunk == chunks[chunk].length)
-            {
-                chunk++;
-                inChunk = 0;
-            }
-            if (chunk == chunks.Count) return 0;
-            var (start, length) = chunks[chunk];
-            int n = Math.Min(buffer.Length, length - inChunk);
-            file.AsSpan(start + inChunk, n).CopyTo(buffer);
-            inChunk += n;
-            return n;
-        }
-
-        public override bool CanRead => true;
-        public override bool CanSeek => false;
-        public override bool CanWrite => false;
-        public override long Length => throw new NotSupportedException();
-        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
-        public override void Flush() { }
-        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-        public override void SetLength(long value) => throw new NotSupportedException();
-        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 }

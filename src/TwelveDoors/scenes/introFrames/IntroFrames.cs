@@ -64,7 +64,7 @@ public class IntroFrames : SScene
         resourcesManager.texturesProvider.readAheadAtlases(SLevelResources.atlasesOf(level));
         int n = level;
         resourcesManager.activity.warmUp(() => CodeWarmUp.prepare(typeof(SLevel).Assembly,
-            "TwelveDoors.scenes.game.common", "TwelveDoors.scenes.game.level" + n, "TwelveDoors.graphics"));
+            typeof(SLevel).Namespace!, typeof(game.Game).Namespace + ".level" + n, typeof(GameCanvas).Namespace!));
     }
 
     // Set when the story leads into its level; any other way out releases what was read ahead.
