@@ -75,7 +75,7 @@ public static class LevelArt
                     if (change >= 90) clear++;
                 }
             }
-            Assert.True(clear >= 40, $"pic{picture}_{i + 1}: only {clear} pixels change clearly");
+            Assert.True(clear >= 120, $"pic{picture}_{i + 1}: only {clear} pixels change clearly");
         }
     }
 
@@ -157,7 +157,7 @@ public static class LevelArt
         for (int frame = 0; frame < region.totalFrames; frame++)
         {
             float d = turnDistinctness(atlas, region, frame);
-            Assert.True(d >= 12, $"{atlas.catalogue.name} {regionName} tile {frame} looks nearly the same turned ({d:0.0})");
+            Assert.True(d >= 20, $"{atlas.catalogue.name} {regionName} tile {frame} looks nearly the same turned ({d:0.0})");
         }
     }
 
@@ -170,7 +170,7 @@ public static class LevelArt
     }
 
     /// <summary>Every two tiles of a swapping picture's region (cols x rows) differ by at least a mean colour difference, so none can be mistaken for another.</summary>
-    public static void swappingTilesAllDiffer(LoadedAtlas atlas, string regionName, int cols, int rows, float least = 12)
+    public static void swappingTilesAllDiffer(LoadedAtlas atlas, string regionName, int cols, int rows, float least = 22)
     {
         AtlasRegion region = atlas.catalogue.find(regionName)!;
         Assert.Equal((cols, rows), (region.cols, region.rows));
@@ -221,7 +221,7 @@ public static class LevelArt
         for (int frame = 0; frame < turning.totalFrames; frame++)
         {
             float d = turnDistinctness(atlas, turning, frame);
-            Assert.True(d >= 12, $"{atlas.catalogue.name} {region} tile {frame} looks nearly the same turned ({d:0.0})");
+            Assert.True(d >= 20, $"{atlas.catalogue.name} {region} tile {frame} looks nearly the same turned ({d:0.0})");
         }
     }
 
