@@ -1,5 +1,6 @@
 using SkiaSharp;
 using TwelveDoors.graphics;
+using TwelveDoors.scenes.coinGames.common;
 using R = TwelveDoors.graphics.AtlasRegions;
 
 namespace TwelveDoors.AssetGen.Characters;
@@ -20,8 +21,9 @@ public static class Cast
     /// <summary>The darts' launch points: the boy at (W/2 - 330, 640) throws from (-194, 435), the girl at (W/2 + 330, 640) from (209, 461).</summary>
     public static readonly (float x, float y) DARTS_GORBLE_LAUNCH = (136, -205);
     public static readonly (float x, float y) DARTS_TANSY_LAUNCH = (-121, -179);
-    /// <summary>The colour game's arm: shoulder, elbow and hand for colour 0, relative to the boy at (W/2 - 300, 640).</summary>
-    public static readonly (float x, float y)[] COLOURS_ARM = { (20, -140), (82, -196), (77, -125) };
+    /// <summary>The colour game's arm for a colour: shoulder, elbow and hand, relative to the boy's draw point.</summary>
+    public static (float x, float y)[] coloursArm(int colour) => TwelveDoors.scenes.coinGames.game3.CoinGameColor.HAND_POINTS[colour]
+        .Select(p => (p.X - CoinGameLayout.COLOURS_GORBLE_AT.X, p.Y - CoinGameLayout.COLOURS_GORBLE_AT.Y)).ToArray();
 
     public static readonly Figure LEVEL_GORBLE = level(CharacterSkeletons.LEVEL_GORBLE, Look.GORBLE,
         R.LEVEL_GORBLE_SHADOW, R.LEVEL_GORBLE_LEG, R.LEVEL_GORBLE_BODY, R.LEVEL_GORBLE_HAND,
@@ -105,10 +107,10 @@ public static class Cast
         f.shadow(R.GAME2_SHADOW);
         f.legs(R.GAME2_GORBLE_LEG);
         f.body(R.GAME2_GORBLE_BODY);
-        // the hand under the ball, a little toward the body
-        f.setArmRest(Figure.ARM_LEFT, aim(f, Figure.ARM_LEFT, SHOOTER_BALL.x + 6, SHOOTER_BALL.y + 12));
-        f.ball("gorble_ball", Figure.ARM_LEFT, R.GAME2_BALL, SHOOTER_BALL.x, SHOOTER_BALL.y);
+        // the fist under the ball, which lies in front of the arm on the hand that holds it
+        f.setArmRest(Figure.ARM_LEFT, aim(f, Figure.ARM_LEFT, SHOOTER_BALL.x + 3, SHOOTER_BALL.y + 16));
         f.arm(Figure.ARM_LEFT, R.GAME2_GORBLE_HAND, ArmArt.Plain, mirrored: true);
+        f.ball("gorble_ball", Figure.ARM_LEFT, R.GAME2_BALL, SHOOTER_BALL.x, SHOOTER_BALL.y);
         f.arm(Figure.ARM_RIGHT, R.GAME2_GORBLE_HAND, ArmArt.Plain);
         f.head(R.GAME2_GORBLE_HEAD, R.GAME2_GORBLE_EYE, null, R.GAME2_GORBLE_MOUTH, gaze: (-1.5f, -3.5f));
         return f;
@@ -152,8 +154,8 @@ public static class Cast
     public static readonly Figure COLOURS_GORBLE = build(() =>
     {
         var f = new Figure(CharacterSkeletons.COLOURS_GORBLE, Look.GORBLE, COLOURS_SCALE, COLOURS_SHIFT, bust: true);
-        var (sx, sy) = COLOURS_ARM[0];
-        var (ex, ey) = COLOURS_ARM[1];
+        var (sx, sy) = coloursArm(0)[0];
+        var (ex, ey) = coloursArm(0)[1];
         float toElbow = MathF.Atan2(ey - sy, ex - sx) * 180 / MathF.PI;
         f.body(R.GAME3_GORBLE_BODY, sleeveRight: toElbow);
         f.arm(Figure.ARM_LEFT, R.GAME3_GORBLE_HAND1, ArmArt.Plain);

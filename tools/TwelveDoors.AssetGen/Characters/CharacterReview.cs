@@ -265,13 +265,17 @@ public static class CharacterReview
         }
     }
 
-    /// <summary>The colour game's arm for colour 0 as the game draws it: the upper arm behind the boy, forearm and hand before him.</summary>
+    /// <summary>The colour the colour game's review picture points at.</summary>
+    private static int armColour;
+
+    /// <summary>The colour game's arm as the game draws it: the upper arm behind the boy, forearm and hand before him.</summary>
     private static void colourArm(ISpriteTarget screen, ReviewAtlas coin, float x, float y, float t, bool behind)
     {
         {
-            var (p0x, p0y) = Cast.COLOURS_ARM[0];
-            var (p1x, p1y) = Cast.COLOURS_ARM[1];
-            var (p2x, p2y) = Cast.COLOURS_ARM[2];
+            var arm = Cast.coloursArm(armColour);
+            var (p0x, p0y) = arm[0];
+            var (p1x, p1y) = arm[1];
+            var (p2x, p2y) = arm[2];
             float s = 2 * MathF.Sin(t * MathF.PI / 60), x0 = p0x + 5 * MathF.Sin(t * MathF.PI / 140);
             SKRectI seg = coin.region(AtlasRegions.GAME3_GORBLE_HAND3.name);
             if (behind)
@@ -348,12 +352,13 @@ public static class CharacterReview
             cross(shooter.canvas, W / 2 + 5, 490, MARK);
             save(Path.Combine(folder, "scene_shooter.png"), shooter.png());
         }
-        using (var colours = new ReviewScreen(W, 640))
+        for (armColour = 0; armColour < 3; armColour++)
         {
+            using var colours = new ReviewScreen(W, 640);
             backdrop(colours, 600);
             figure(colours, Cast.COLOURS_GORBLE, W / 2 - 300, 640, "idle", 10, rest());
             figure(colours, Cast.COLOURS_TANSY, W / 2 + 300, 640, "idle", 0, rest());
-            save(Path.Combine(folder, "scene_colours.png"), colours.png());
+            save(Path.Combine(folder, $"scene_colours_{armColour + 1}.png"), colours.png());
         }
     }
 }

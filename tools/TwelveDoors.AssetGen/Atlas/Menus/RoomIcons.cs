@@ -116,7 +116,7 @@ public static class CoinGameIcons
                 Fx.cloud(c, new SKRect(box.Right - 96, 160, box.Right + 20, 200), 2);
                 Props.balloon(c, cx - 54, 96, 30, Palette.RED, cx - 50, 190);
                 Props.balloon(c, cx + 50, 90, 30, Palette.GREEN, cx + 48, 190);
-                Props.balloon(c, cx, 150, 32, Palette.YELLOW, cx, 240);
+                Props.balloon(c, cx, 150, 32, Palette.BLUE, cx, 240);
                 Props.dart(c, cx - 20, 126, 74, -62);
                 Props.dart(c, cx + 58, 172, 70, -100);
                 Fx.burst(c, cx - 54, 96, 18, Palette.YELLOW, 10);
@@ -142,7 +142,7 @@ public static class CoinGameIcons
                 ball(c, cx + 50, 150, 16, Palette.RED);
                 ball(c, cx - 60, 234, 18, Palette.BLUE);
                 ball(c, cx - 26, 242, 18, Palette.GREEN);
-                ball(c, cx + 40, 240, 18, Palette.YELLOW);
+                ball(c, cx + 40, 240, 18, Palette.RED);
                 break;
             }
             default:
@@ -151,13 +151,14 @@ public static class CoinGameIcons
                 Props.fillRect(c, box, Palette.lighter(Palette.PURPLE, 0.3f), Palette.lighter(Palette.PINK, 0.45f));
                 Kit.rays(c, cx, 120, 30, 300, 12, 10, Palette.WHITE, 0.25f);
                 Props.balloon(c, cx - 56, 104, 28, Palette.GREEN);
-                Props.balloon(c, cx + 52, 86, 28, Palette.BLUE);
-                Props.balloon(c, cx + 4, 158, 32, Palette.ORANGE);
+                Props.balloon(c, cx + 52, 86, 28, Palette.RED);
+                Props.balloon(c, cx + 4, 158, 32, Palette.BLUE);
                 Fx.burst(c, cx + 4, 150, 14, Palette.WHITE, 8);
                 tapHand(c, cx + 30, 196, 56);
-                ball(c, cx - 62, 236, 16, Palette.GREEN);
-                ball(c, cx - 28, 240, 18, Palette.ORANGE);
-                ball(c, cx + 60, 238, 16, Palette.BLUE);
+                // the game's three balls in its order, the one to hit ringed
+                ball(c, cx - 72, 238, 16, Palette.RED);
+                ball(c, cx - 28, 240, 18, Palette.BLUE);
+                ball(c, cx + 60, 238, 16, Palette.GREEN);
                 using (SKPath glow = Shapes.ring(cx - 28, 240, 27, 22)) Kit.fill(c, glow, Palette.withAlpha(Palette.WHITE, 0.85f));
                 break;
             }

@@ -51,15 +51,15 @@ public static class CoinGameLayout
     public static readonly Vector2 COIN_TARGET = new(100, 40), TIME_TARGET = new(100, 100);
 
     // Speech bubbles: the bubble's top-left and the text's centre from the figure's feet, the wrap width and scale.
-    public static readonly SpeechBubble DARTS_GORBLE = new(true, new(0, -380), new(138, -300), 240, 0.35f);
+    public static readonly SpeechBubble DARTS_GORBLE = new(true, new(0, -380), new(138, -300), 240, 0.4f);
     public static readonly SpeechBubble DARTS_TANSY = new(false, new(-243, -320), new(-127, -252), 230, 0.4f);
-    public static readonly SpeechBubble SHOOTER_GORBLE = new(true, new(-12, -332), new(126, -252), 240, 0.35f);
+    public static readonly SpeechBubble SHOOTER_GORBLE = new(true, new(-12, -332), new(126, -252), 240, 0.4f);
     public static readonly SpeechBubble SHOOTER_TANSY = new(false, new(-225, -290), new(-109, -223), 230, 0.4f);
-    public static readonly SpeechBubble COLOURS_GORBLE = new(true, new(-10, -450), new(128, -370), 240, 0.35f);
+    public static readonly SpeechBubble COLOURS_GORBLE = new(true, new(-10, -450), new(128, -370), 240, 0.4f);
     public static readonly SpeechBubble COLOURS_TANSY = new(false, new(-253, -350), new(-137, -283), 230, 0.4f);
 
     /// <summary>Line distance of the bubbles' text.</summary>
-    public const float SPEECH_LINE_DISTANCE = -15f;
+    public const float SPEECH_LINE_DISTANCE = -4f;
 
     // Where each game stands its figures (feet, x from the middle).
     public static readonly Vector2 DARTS_GORBLE_AT = new(-330, 640), DARTS_TANSY_AT = new(330, 640);

@@ -12,10 +12,14 @@ namespace TwelveDoors.scenes.coinGames.game3;
 /// </summary>
 public class CoinGameColor : SCoinGame
 {
-    /// <summary>For each colour the arm's shoulder, elbow and hand (centred coordinates).</summary>
+    /// <summary>
+    /// For each colour the arm's shoulder, elbow and hand (centred coordinates). For the first ball, which lies nearly
+    /// under the shoulder, the elbow stays level with the shoulder and the forearm slants down to the ball, so the
+    /// arm bends like an arm rather than standing up over the shoulder.
+    /// </summary>
     public static readonly Vector2[][] HAND_POINTS =
     {
-        new Vector2[] { new(-280, 500), new(-218, 444), new(-223, 515) },
+        new Vector2[] { new(-280, 500), new(-210, 497), new(-223, 552) },
         new Vector2[] { new(-276, 501), new(-230, 469), new(-196, 515) },
         new Vector2[] { new(-276, 501), new(-218, 492), new(-167, 520) },
     };
