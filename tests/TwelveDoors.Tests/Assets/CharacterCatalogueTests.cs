@@ -410,6 +410,12 @@ public class CharacterCatalogueTests
         Assert.InRange(bx, -45 - 2, -45 + 2);
         Assert.InRange(by, -100 - 2, -100 + 2);
 
+        // the ball lies on the hand, drawn in front of the arm that carries it, not behind it
+        List<SlotData> slots = armatureData(boyData).slots;
+        int ball = slots.FindIndex(s => s.name == "gorble_ball");
+        int arm = slots.FindIndex(s => s.name != "gorble_ball" && s.bone == slots[ball].bone);
+        Assert.True(arm >= 0 && arm < ball, "the shooter boy's ball is drawn behind the arm that holds it");
+
         // he lets go as the ball passes that point
         AnimationData shot = armatureData(boyData).getAnimation("shot")!;
         pose(boy, "shot", frameOf(shot, CharacterSkeletons.THROW_BALL));
