@@ -70,6 +70,7 @@ public static class Level3Scenes
         Props.MUSHROOM.paint(c, 380, 480, 16, Palette.RED);
         Props.SNAIL.paint(c, 460, 470, 14, Props.SNAIL.colour);
         Props.BUTTERFLY.paint(c, 180, 400, 14, Palette.PINK);
+        Props.FLOWER.paint(c, 116, 386, 13, Palette.PURPLE);
         c.Restore();
     }
 
