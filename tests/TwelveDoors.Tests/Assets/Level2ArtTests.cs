@@ -87,32 +87,8 @@ public class Level2ArtTests
     [Theory]
     [InlineData(AtlasRegions.LEVEL2_MINI_GAMES_ATLAS)]
     [InlineData(AtlasRegions.LEVEL2_ROOM_ATLAS)]
-    public void EverySwapTileLooksUnlikeEveryOther(string atlasName)
-    {
-        LoadedAtlas atlas = LoadedAtlas.load(atlasName);
-        AtlasRegion region = atlas.catalogue.find("pic5")!;
-        Assert.Equal((ModelPic5.WIDTH, ModelPic5.HEIGHT), (region.cols, region.rows));
-        var f = atlas.frame("pic5");
-        int tw = f.w / region.cols, th = f.h / region.rows;
-        for (int a = 0; a < region.totalFrames; a++)
-        {
-            for (int b = a + 1; b < region.totalFrames; b++)
-            {
-                long sum = 0;
-                for (int y = 0; y < th; y++)
-                {
-                    for (int x = 0; x < tw; x++)
-                    {
-                        var p = LevelArt.rgba(atlas.pixels, f.x + a % 4 * tw + x, f.y + a / 4 * th + y);
-                        var q = LevelArt.rgba(atlas.pixels, f.x + b % 4 * tw + x, f.y + b / 4 * th + y);
-                        sum += Math.Abs(p.r - q.r) + Math.Abs(p.g - q.g) + Math.Abs(p.b - q.b);
-                    }
-                }
-                float d = sum / (3f * tw * th);
-                Assert.True(d >= 12, $"{atlasName}: tiles {a} and {b} look alike ({d:0.0})");
-            }
-        }
-    }
+    public void EverySwapTileLooksUnlikeEveryOther(string atlasName) =>
+        LevelArt.swappingTilesAllDiffer(LoadedAtlas.load(atlasName), "pic5", ModelPic5.WIDTH, ModelPic5.HEIGHT);
 
     [Fact]
     public void KeysAndTheirLocksShareTheirColour() =>

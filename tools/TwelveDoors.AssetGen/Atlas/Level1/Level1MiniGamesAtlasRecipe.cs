@@ -14,8 +14,8 @@ public sealed partial class Level1MiniGamesAtlasRecipe : AtlasRecipe
 {
     public Level1MiniGamesAtlasRecipe() : base(AtlasRegions.LEVEL1_MINI_GAMES_ATLAS) { }
 
-    /// <summary>Least mean colour difference (0 .. 255) between a turning tile and any of its turned copies.</summary>
-    public const float MIN_TURN_DISTINCTNESS = Level.PuzzleArt.MIN_TURN_DISTINCTNESS;
+    /// <summary>Least mean colour difference (0 .. 255) between a turning tile and any of its turned copies (the art tests' limit).</summary>
+    public const float MIN_TURN_DISTINCTNESS = 20;
 
     protected override void draw(AtlasBuilder b)
     {

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
+using TwelveDoors.AssetGen.Atlas.Style;
 using TwelveDoors.scenes.game.level1.minigames;
 
 namespace TwelveDoors.AssetGen.Atlas.Level1;
@@ -11,11 +12,34 @@ namespace TwelveDoors.AssetGen.Atlas.Level1;
 public static class Level1Puzzles
 {
     /// <summary>
+    /// Differences whose small spots would show too little as the picture chooses them, drawn as a plain change of
+    /// a bold object instead (picture, difference counted from 1, look).
+    /// </summary>
+    private static readonly (int picture, int difference, SpotLook look)[] LOOKS =
+    {
+        (2, 2, new(Change.SHAPE, Props.BIRD, Props.BUTTERFLY, grow: 1)),
+        (2, 3, new(Change.SHAPE, Props.BALLOON, Props.BUTTERFLY, grow: 1.5f)),
+        (2, 4, new(Change.SHAPE, Props.BIRD, Props.BUTTERFLY, otherColour: Palette.PINK, grow: 1.5f)),
+        (2, 6, new(Change.MISSING, Props.BUTTERFLY, colour: Palette.PURPLE, grow: 1.5f)),
+        (2, 10, new(Change.SHAPE, Props.SNAIL, Props.MUSHROOM, grow: 1)),
+        (3, 4, new(Change.SHAPE, Props.BUBBLE, Props.FISH, grow: 1)),
+        (3, 10, new(Change.SHAPE, Props.FISH, Props.JELLYFISH, grow: 1)),
+        (6, 5, new(Change.SHAPE, Props.BIRD, Props.BUTTERFLY, grow: 1.5f)),
+        (8, 1, new(Change.SHAPE, Props.BALLOON, Props.KITE, grow: 1)),
+        (9, 4, new(Change.SHAPE, Props.BIRD, Props.SNOWFLAKE, grow: 1)),
+        (9, 8, new(Change.MISSING, Props.BIRD, grow: 1)),
+        (10, 2, new(Change.SHAPE, Props.APPLE, Props.EGG, grow: 1.5f)),
+        (10, 6, new(Change.SHAPE, Props.HEART, Props.STAR, grow: 1)),
+        (10, 7, new(Change.ADDED, Props.BUTTERFLY, grow: 1.5f)),
+        (10, 11, new(Change.MISSING, Props.BUTTERFLY, grow: 2)),
+    };
+
+    /// <summary>
     /// The differences pictures: number, size of one copy, and the puzzle's copies, circles and patch points. Each
     /// copy reaches a little under the rails of its shared frame on every side ("frame1": 400 x 279; "frame2": 315 x
     /// 345; "frame3": 315 x 390); side by side, the first copy's right edge lies under the frame's middle bar.
     /// </summary>
-    public static readonly DiffLayout[] DIFFERENCES =
+    public static readonly DiffLayout[] DIFFERENCES = new DiffLayout[]
     {
         new(1, 400, 279, MiniGamePic1.PIC_POSITIONS, MiniGamePic1.CIRCLES, MiniGamePic1.PATCHES),
         new(2, 315, 345, MiniGamePic2.PIC_POSITIONS, MiniGamePic2.CIRCLES, MiniGamePic2.PATCHES),
@@ -25,7 +49,7 @@ public static class Level1Puzzles
         new(8, 315, 390, MiniGamePic8.PIC_POSITIONS, MiniGamePic8.CIRCLES, MiniGamePic8.PATCHES),
         new(9, 315, 390, MiniGamePic9.PIC_POSITIONS, MiniGamePic9.CIRCLES, MiniGamePic9.PATCHES),
         new(10, 315, 390, MiniGamePic10.PIC_POSITIONS, MiniGamePic10.CIRCLES, MiniGamePic10.PATCHES),
-    };
+    }.Select(l => l with { look = SpotLook.of(LOOKS, l.picture) }).ToArray();
 
     private static Theme themeFor(DiffLayout l) => l.picture switch
     {

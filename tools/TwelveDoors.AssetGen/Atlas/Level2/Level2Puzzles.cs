@@ -23,9 +23,30 @@ public static class Level2Puzzles
         (8, MiniGamePic8.TABLE), (9, MiniGamePic9.TABLE),
     };
 
+    /// <summary>
+    /// Differences whose small spots would show too little as the picture chooses them, drawn as a plain change of
+    /// a bold object instead (picture, difference counted from 1, look).
+    /// </summary>
+    private static readonly (int picture, int difference, SpotLook look)[] LOOKS =
+    {
+        (1, 3, new(Change.SHAPE, DinoProps.CYCAD, DinoProps.DINO_EGG, grow: 1)),
+        (1, 4, new(Change.ADDED, DinoProps.AMMONITE, grow: 1.5f)),
+        (1, 8, new(Change.SHAPE, Props.BIRD, Props.CLOUD, grow: 1)),
+        (1, 11, new(Change.ADDED, DinoProps.DINO_EGG, grow: 1.5f)),
+        (2, 3, new(Change.MISSING, Props.BIRD, grow: 1)),
+        (3, 5, new(Change.MISSING, DinoProps.FOOTPRINT, grow: 1)),
+        (6, 8, new(Change.SHAPE, Props.CLOUD, Props.BIRD, grow: 1.5f)),
+        (6, 10, new(Change.ADDED, Props.BALLOON, grow: 1.5f)),
+        (6, 12, new(Change.SHAPE, Props.BIRD, Props.CLOUD, grow: 1.5f)),
+        (6, 14, new(Change.SHAPE, DinoProps.PTERO, Props.BIRD, grow: 1)),
+        (7, 1, new(Change.SHAPE, Props.LADYBUG, Props.BUTTERFLY, grow: 1.5f)),
+        (7, 4, new(Change.SHAPE, DinoProps.PTERO, Props.BUTTERFLY, grow: 1.5f)),
+        (7, 6, new(Change.SHAPE, DinoProps.PTERO, Props.BUTTERFLY, grow: 1)),
+    };
+
     public static DiffLayout layoutOf(int picture, DifferencesLayout t) =>
         new(picture, COPY_WIDTH, t.frame == "frame3" ? DEEP_COPY_HEIGHT : COPY_HEIGHT, t.copies, t.circles, t.patches,
-            i => TwelveDoors.graphics.AtlasRegions.differencePatchReach(t.circles, i, t.patches[i], (x, _) => x > 0));
+            i => TwelveDoors.graphics.AtlasRegions.differencePatchReach(t.circles, i, t.patches[i], (x, _) => x > 0), SpotLook.of(LOOKS, picture));
 
     private static Theme themeFor(DiffLayout l) => l.picture switch
     {

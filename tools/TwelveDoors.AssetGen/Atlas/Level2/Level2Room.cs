@@ -127,7 +127,8 @@ public static class Level2Room
     public const int LEAF_WIDTH = 300, LEAF_HEIGHT = 470;
     public const int BACK_WIDTH = 350, BACK_HEIGHT = 500;
     public const int STICK1_WIDTH = 130, STICK1_HEIGHT = 26;
-    public const int STICK2_WIDTH = 32, STICK2_HEIGHT = 100;
+    /// <summary>The bone across the top row of locks (6, 11 and 13), lying behind them.</summary>
+    public const int STICK2_WIDTH = 184, STICK2_HEIGHT = 26;
 
     /// <summary>The stone arch round the doorway; through the opening (the leaf's rectangle) the dig site outside.</summary>
     public static void back(SKCanvas c, SKRect opening)

@@ -98,7 +98,7 @@ public sealed class Level2RoomAtlasRecipe : AtlasRecipe
         var opening = SKRect.Create(leaf.Left - ElementDoor.BACK_POSITION.X, leaf.Top - ElementDoor.BACK_POSITION.Y, leaf.Width, leaf.Height);
         b.frames(AtlasRegions.LEVEL2_DOOR_BACK, Level2Room.BACK_WIDTH, Level2Room.BACK_HEIGHT, (c, _) => Level2Room.back(c, opening));
         b.frames(AtlasRegions.LEVEL2_DOOR_STICK1, Level2Room.STICK1_WIDTH, Level2Room.STICK1_HEIGHT, (c, _) => Level2Room.bone(c, Level2Room.STICK1_WIDTH, Level2Room.STICK1_HEIGHT, false));
-        b.frames(AtlasRegions.LEVEL2_DOOR_STICK2, Level2Room.STICK2_WIDTH, Level2Room.STICK2_HEIGHT, (c, _) => Level2Room.bone(c, Level2Room.STICK2_WIDTH, Level2Room.STICK2_HEIGHT, true));
+        b.frames(AtlasRegions.LEVEL2_DOOR_STICK2, Level2Room.STICK2_WIDTH, Level2Room.STICK2_HEIGHT, (c, _) => Level2Room.bone(c, Level2Room.STICK2_WIDTH, Level2Room.STICK2_HEIGHT, false));
         for (int i = 0; i < AtlasRegions.LEVEL2_LOCKS.Length; i++)
         {
             int number = i + 1;

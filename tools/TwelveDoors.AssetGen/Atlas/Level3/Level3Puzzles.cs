@@ -12,6 +12,25 @@ namespace TwelveDoors.AssetGen.Atlas.Level3;
 /// </summary>
 public static class Level3Puzzles
 {
+    /// <summary>
+    /// Differences whose small spots would show too little as the picture chooses them, drawn as a plain change of
+    /// a bold object instead (picture, difference counted from 1, look).
+    /// </summary>
+    private static readonly (int picture, int difference, SpotLook look)[] LOOKS =
+    {
+        (2, 3, new(Change.SHAPE, Props.BIRD, Props.KITE, grow: 1)),
+        (2, 7, new(Change.SHAPE, Props.MUSHROOM, Props.FLOWER, grow: 1)),
+        (3, 5, new(Change.SHAPE, Props.MUSHROOM, Props.BALL, grow: 1.5f)),
+        (3, 6, new(Change.SHAPE, Props.HEART, Props.STAR, grow: 1.5f)),
+        (3, 9, new(Change.SHAPE, Props.STAR, Props.BIRD, grow: 1)),
+        (3, 10, new(Change.SHAPE, Props.BALLOON, Props.STAR, grow: 1.5f)),
+        (5, 11, new(Change.SHAPE, Props.PLANET, Props.MOON, grow: 1)),
+        (5, 12, new(Change.SHAPE, Props.SHELL, Props.STAR, grow: 1)),
+        (8, 4, new(Change.SHAPE, Props.BIRD, Props.BALLOON, grow: 1)),
+        (8, 8, new(Change.SHAPE, Props.SNAIL, Props.FLOWERPOT, grow: 0.5f)),
+        (9, 10, new(Change.SHAPE, Props.TULIP, Props.BUTTERFLY, grow: 1)),
+    };
+
     /// <summary>The differences pictures: number, size of one copy, and the puzzle's copies, circles and patch points.</summary>
     public static readonly DiffLayout[] DIFFERENCES =
     {
@@ -26,7 +45,7 @@ public static class Level3Puzzles
     /// <summary>A picture's layout, each copy 315 wide, its patches sized by level 3's rule.</summary>
     private static DiffLayout layout(int picture, int height, System.Numerics.Vector2[] copies, (int id, int x, int y, int radius)[] circles,
         System.Numerics.Vector2[] patches) =>
-        new(picture, 315, height, copies, circles, patches, i => Level3AtlasRegions.patchSize(circles, i, patches[i]));
+        new(picture, 315, height, copies, circles, patches, i => Level3AtlasRegions.patchSize(circles, i, patches[i]), SpotLook.of(LOOKS, picture));
 
     private static Theme themeFor(DiffLayout l) => l.picture switch
     {
@@ -66,5 +85,5 @@ public static class Level3Puzzles
 
     /// <summary>Fails when a tile looks nearly the same turned, so that nobody could tell its right way up.</summary>
     public static void checkTilesShowWhichWayIsUp(SKBitmap tiles) =>
-        RotatePicture.checkShowsWhichWayIsUp(tiles, ModelPic1.WIDTH, ModelPic1.HEIGHT, ROTATE_TILE, Level.PuzzleArt.MIN_TURN_DISTINCTNESS);
+        RotatePicture.checkShowsWhichWayIsUp(tiles, ModelPic1.WIDTH, ModelPic1.HEIGHT, ROTATE_TILE, Level1MiniGamesAtlasRecipe.MIN_TURN_DISTINCTNESS);
 }

@@ -25,6 +25,11 @@ public static class Level3Scenes
         Props.BALLOON.paint(c, 150, 140, 30, Palette.ORANGE);
         Props.BIRD.paint(c, 200, 190, 12, Props.BIRD.colour);
         Props.KITE.paint(c, 440, 40, 22, Palette.PURPLE);
+        // Birds and a small cloud, so that no tile of the sky is plain blue.
+        Props.BIRD.paint(c, 160, 44, 18, Props.BIRD.colour);
+        Props.BIRD.paint(c, 286, 82, 15, Props.BIRD.colour);
+        Props.BIRD.paint(c, 40, 150, 13, Props.BIRD.colour);
+        Scenery.softCloud(c, 466, 82, 13);
         using (SKPath far = Scenery.hill(W, horizon + 40, (0, horizon - 10), (140, horizon - 40), (300, horizon), (W, horizon - 30))) Scenery.paint(c, far, Palette.lighter(Palette.GREEN, 0.3f));
         using (SKPath hill = Scenery.hill(W, W, (0, horizon + 60), (180, horizon + 30), (330, horizon - 10), (W, horizon + 20))) Scenery.paint(c, hill, Palette.GREEN);
         // The castle on the hilltop: a wall between two towers, a keep, a gate.
@@ -59,11 +64,13 @@ public static class Level3Scenes
         signpost(c, 262, 372);
         Props.HOUSE.paint(c, 420, 350, 34, Palette.ORANGE);
         Props.PINE.paint(c, 470, 400, 30, Props.PINE.colour);
-        Props.FLOWER.paint(c, 60, 440, 16, Palette.RED);
-        Props.TULIP.paint(c, 120, 490, 16, Palette.YELLOW);
+        Props.FLOWER.paint(c, 60, 440, 18, Palette.RED);
+        Props.MUSHROOM.paint(c, 30, 484, 14, Palette.RED);
+        Props.TULIP.paint(c, 122, 486, 20, Palette.YELLOW);
         Props.MUSHROOM.paint(c, 380, 480, 16, Palette.RED);
         Props.SNAIL.paint(c, 460, 470, 14, Props.SNAIL.colour);
         Props.BUTTERFLY.paint(c, 180, 400, 14, Palette.PINK);
+        Props.FLOWER.paint(c, 116, 386, 13, Palette.PURPLE);
         c.Restore();
     }
 

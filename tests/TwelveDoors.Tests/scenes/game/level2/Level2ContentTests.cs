@@ -323,6 +323,29 @@ public class Level2ContentTests
         Assert.True(door.itemLocks[12].unlocked);
     }
 
+    /// <summary>
+    /// With the bar full (six keys, its arrows shown) and lock 13 scrolled to the bar's middle, key 13 is selected
+    /// in the bar and a tap on the lock opens it: the bar never lies over a lock.
+    /// </summary>
+    [Fact]
+    public void Lock13OpensWithAFullBar()
+    {
+        var player = start(s =>
+        {
+            s.addInventoryItem(2, C.INVENTORY_KEY_13, 0);
+            for (int key = C.INVENTORY_KEY_1; key <= C.INVENTORY_KEY_5; key++) s.addInventoryItem(2, key, 0);
+        });
+        Assert.Equal(6, player.host.settings.inventoryCount[2]);
+        var door = player.element<HallDoor>();
+        Vector2 lock13 = player.target(K.KIND_DOOR, "HIT_LOCK_13");
+        player.scrollToScreen(lock13.X, CX);
+        player.host.tap(player.inventoryBox(C.INVENTORY_KEY_13));
+        Assert.Equal(C.INVENTORY_KEY_13, player.game.inventory.activeItem);
+        player.host.tap(player.onScreen(lock13));
+        Assert.True(door.itemLocks[12].unlocked, "the tap on lock 13 went to the item bar");
+        Assert.False(player.game.inventory.isInventoryItemExist(C.INVENTORY_KEY_13));
+    }
+
     [Fact]
     public void AHintOpensLock12AndTheClockStopsOnceEveryLockIsOpen()
     {

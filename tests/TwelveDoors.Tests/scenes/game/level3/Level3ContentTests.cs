@@ -200,6 +200,36 @@ public class Level3ContentTests
         Assert.Equal(630f, reopened.itemKey.y);
     }
 
+    /// <summary>
+    /// Whatever the angle, both handles and their knobs stand below the item bar; with the bar full, the top handle
+    /// is pressed where it shows and turned right way up, and the bar's selection is left as it was.
+    /// </summary>
+    [Fact]
+    public void TheHandlesStayBelowAFullBar()
+    {
+        const int barBottom = Inventory.BOX_TOP + Inventory.BOX_SIZE;
+        for (int degrees = 0; degrees < 360; degrees += 5)
+        {
+            foreach (bool second in new[] { false, true })
+            {
+                float top = E.ElementPic7.handlePosition(degrees, second).Y - E.ElementPic7.HANDLE_RADIUS;
+                Assert.True(top >= barBottom, $"at {degrees} degrees handle {(second ? 2 : 1)} reaches up to y {top}, under the bar");
+            }
+        }
+        var player = start(s =>
+        {
+            for (int key = C.INVENTORY_KEY_1; key <= C.INVENTORY_KEY_6; key++) s.addInventoryItem(3, key, 0);
+        });
+        var pic = player.element<E.ElementPic7>();
+        player.turnPicture7(180);
+        Assert.True(pic.keySearched);
+        Assert.Equal(Inventory.NONE, player.game.inventory.activeItem);
+        // Handle 1 now stands on top: it is taken again where it shows and turned on.
+        player.turnPicture7(200);
+        Assert.Equal(200, player.game.getState(C.STATE_PIC_7_ROTATION));
+        Assert.Equal(Inventory.NONE, player.game.inventory.activeItem);
+    }
+
     [Fact]
     public void WhileAHandleIsHeldTheRoomDoesNotScroll()
     {

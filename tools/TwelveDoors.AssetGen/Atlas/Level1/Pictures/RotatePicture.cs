@@ -39,6 +39,9 @@ public static class RotatePicture
         cloud(c, 210, 64, 1.0f);
         cloud(c, 440, 150, 0.8f);
         cloud(c, 150, 200, 0.7f);
+        // Small clouds give the sky's corner tiles a flat-bottomed shape of their own.
+        cloud(c, 70, 188, 0.42f);
+        cloud(c, 458, 94, 0.4f);
         balloon(c, 330, 84);
         foreach (var (x, y, s) in new[] { (445f, 48f, 1f), (478f, 70f, 0.75f), (70f, 126f, 0.8f), (265f, 178f, 0.7f), (30f, 92f, 0.6f) }) bird(c, x, y, s);
         Props.KITE.paint(c, 52, 168, 26, Palette.PURPLE);
@@ -74,7 +77,7 @@ public static class RotatePicture
         foreach (var (x, y, s, col) in new[]
                  {
                      (40f, 430f, 1.1f, Palette.RED), (100f, 470f, 0.9f, Palette.PURPLE), (330f, 430f, 1f, Palette.YELLOW),
-                     (380f, 470f, 1.2f, Palette.PINK), (470f, 430f, 1f, Palette.BLUE), (440f, 490f, 0.8f, Palette.ORANGE),
+                     (380f, 470f, 1.2f, Palette.PINK), (470f, 430f, 1f, Palette.BLUE), (440f, 486f, 1f, Palette.ORANGE),
                      (120f, 400f, 0.8f, Palette.YELLOW), (360f, 395f, 0.8f, Palette.RED),
                  })
         {
@@ -84,6 +87,7 @@ public static class RotatePicture
         mushroom(c, 352, 352, 1.1f);
         Props.BUTTERFLY.paint(c, 388, 330, 15, Palette.ORANGE);
         mushroom(c, 322, 496, 0.7f);
+        mushroom(c, 484, 460, 1.0f);
         cat(c, 470, 362);
     }
 

@@ -8,7 +8,10 @@ public sealed class ElementDoor : SElementDoor
 {
     public static readonly (int x, int y, int radius)[] LEAF_CIRCLES = { (1, 315, 142), (1, 445, 142) };
 
-    /// <summary>Lock K is entry K − 1: its circle and the top-left corner of its sprite; lock 12 rides on the leaf.</summary>
+    /// <summary>
+    /// Lock K is entry K − 1: its circle and the top-left corner of its sprite; lock 12 rides on the leaf. Every
+    /// circle lies below the item bar (y 10 to 110), so that a full bar never takes a lock's tap.
+    /// </summary>
     public static readonly ((int x, int y, int radius) circle, Vector2 position)[] LOCKS =
     {
         ((-204, 341, 39), new(-240, 306)),
@@ -19,7 +22,7 @@ public sealed class ElementDoor : SElementDoor
         ((-68, 483, 39), new(-116, 458)),
         ((-22, 233, 39), new(-61, 186)),
         ((54, 191, 39), new(6, 164)),
-        ((-16, 138, 39), new(-67, 103)),
+        ((-16, 149, 39), new(-67, 114)),
         ((181, 419, 39), new(144, 374)),
         ((106, 415, 39), new(66, 372)),
         ((0, 329, 53), new(-55, 272)),

@@ -11,7 +11,10 @@ public sealed class ElementDoor : SElementDoor
 
     public static readonly (int x, int y, int radius)[] LEAF_CIRCLES = { (-4, 276, 148), (-4, 436, 145) };
 
-    /// <summary>Lock K is entry K − 1: its circle and the top-left corner of its sprite; lock 12 rides on the leaf.</summary>
+    /// <summary>
+    /// Lock K is entry K − 1: its circle and the top-left corner of its sprite; lock 12 rides on the leaf. Every
+    /// circle lies below the item bar (y 10 to 110), so that a full bar never takes a lock's tap.
+    /// </summary>
     public static readonly ((int x, int y, int radius) circle, Vector2 position)[] LOCKS =
     {
         ((-216, 302, 36), new(-262, 252)),
@@ -26,7 +29,7 @@ public sealed class ElementDoor : SElementDoor
         ((-93, 477, 32), new(-131, 448)),
         ((25, 157, 34), new(-10, 118)),
         ((-5, 260, 53), new(-61, 204)),
-        ((-22, 81, 34), new(-70, 48)),
+        ((95, 172, 34), new(47, 139)),
     };
 
     public const int CODE_LOCK = 12;
@@ -36,7 +39,7 @@ public sealed class ElementDoor : SElementDoor
         new() { sprite = "door_stick1", position = new(-191, 448), locks = new[] { 4, 5, 10 } },
         new() { sprite = "door_stick1", position = new(-200, 244), locks = new[] { 1, 2, 9 } },
         new() { sprite = "door_stick1", position = new(115, 348), locks = new[] { 3, 7, 8 } },
-        new() { sprite = "door_stick2", position = new(-20, 94), locks = new[] { 6, 11, 13 } },
+        new() { sprite = "door_stick2", position = new(-72, 128), locks = new[] { 6, 11, 13 } },
     };
 
     public static readonly Vector2 BACK_POSITION = new(-175, 111);

@@ -16,7 +16,7 @@ public sealed class ElementPic7 : SElement
     public const int HIT_PIC_1 = 0, HIT_PIC_2 = 1;
 
     /// <summary>The pin, from the element (x 0).</summary>
-    public const int CENTRE_Y = 296;
+    public const int CENTRE_Y = 346;
 
     /// <summary>Distance from the pin to each handle, and a handle's grab radius.</summary>
     public const int HANDLE_DISTANCE = 180;
