@@ -131,7 +131,7 @@ internal sealed class DragonHoardTheme(int width, int height) : Theme(width, hei
         return p;
     }
 
-    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (262, 47, SpotProps.LANTERN), (264, 214, SpotProps.marquise(261, 213, 9.8f, 5, 10)))
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (262, 47, SpotProps.LANTERN), (264, 214, SpotProps.marquise(260.8f, 213, 10.8f, 4.9f, 10)))
         ?? (x > width * 0.7f && y > height * 0.45f && y < height * 0.7f
            ? new[] { P.RUBY }
            : y < height * 0.6f
@@ -214,7 +214,7 @@ internal sealed class TowerNightTheme(int width, int height) : Theme(width, heig
         using (SKPath hill = Scenery.hill(width, height, (0, horizon + 6), (width * 0.3f, horizon - 8), (width, horizon + 10))) Scenery.paint(c, hill, new SKColor(0x2E, 0x5A, 0x4A));
     }
 
-    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (88, 77, SpotProps.PLUMP_BIRD.tinted(Palette.ORANGE)), (32, 155, SpotProps.HOT_AIR_BALLOON), (172, 255, SpotProps.JAR), (42, 320, SpotProps.PLUMP_BIRD.tinted(Palette.WHITE)))
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (88, 77, SpotProps.PLUMP_BIRD.tinted(Palette.ORANGE)), (267, 65, SpotProps.PLUMP_BIRD.tinted(Palette.YELLOW)), (32, 155, SpotProps.HOT_AIR_BALLOON), (172, 255, SpotProps.JAR), (42, 320, SpotProps.PLUMP_BIRD.tinted(Palette.WHITE)))
         ?? (y < horizon
            ? new[] { Props.STAR, Props.MOON, Props.CLOUD, Props.BIRD, P.PENNANT }
            : new[] { Props.FLOWER, Props.MUSHROOM, Props.SNAIL, P.CANDLE, Props.TULIP });

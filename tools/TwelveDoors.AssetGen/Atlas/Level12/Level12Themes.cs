@@ -154,10 +154,11 @@ internal sealed class MountainLakeTheme(int width, int height) : Theme(width, he
         using (SKPath roof = Shapes.polygon(3, new SKPoint(width * 0.67f, shore - 48), new SKPoint(width * 0.8f, shore - 84), new SKPoint(width * 0.93f, shore - 48))) Scenery.paint(c, roof, Palette.RED);
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < water
-        ? new[] { Props.CLOUD, Props.BIRD, Props.KITE, Props.BALLOON, Props.BUTTERFLY }
-        : y < shore ? new[] { Props.BOAT, Props.FISH, Props.BUBBLE, Props.SHELL }
-        : new[] { Props.PINE, Props.FLOWER, Props.MUSHROOM, Props.STONE, Props.SNAIL };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (132, 43, SpotProps.HOT_AIR_BALLOON))
+        ?? (y < water
+           ? new[] { Props.CLOUD, Props.BIRD, Props.KITE, Props.BALLOON, Props.BUTTERFLY }
+           : y < shore ? new[] { Props.BOAT, Props.FISH, Props.BUBBLE, Props.SHELL }
+           : new[] { Props.PINE, Props.FLOWER, Props.MUSHROOM, Props.STONE, Props.SNAIL });
 
     public override PropKind[] decorAt(float x, float y) => y < water ? new[] { Props.CLOUD } : y < shore ? new[] { Props.BUBBLE } : new[] { Props.STONE };
 }
@@ -188,7 +189,7 @@ internal sealed class LighthouseTheme(int width, int height) : Theme(width, heig
         using (SKPath lamp = Shapes.roundRect(new SKRect(tx - 14, height * 0.09f, tx + 14, height * 0.17f), 4)) Scenery.paint(c, lamp, Palette.GOLD_LIGHT);
     }
 
-    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (210, 50, SpotProps.PLUMP_BIRD.tinted(Palette.WHITE)))
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (210, 50, SpotProps.PLUMP_BIRD.tinted(Palette.WHITE)), (100, 46, SpotProps.PLUMP_BIRD.tinted(Palette.ORANGE)))
         ?? (y < sea
            ? new[] { Props.BIRD, Props.STAR, Props.CLOUD, Props.MOON, Props.KITE }
            : new[] { Props.BOAT, Props.FISH, Props.STARFISH, Props.JELLYFISH, Props.SHELL, Props.CRAB, Props.BUBBLE });
