@@ -60,7 +60,7 @@ public static class Level10Puzzles
 
     public const float GRID_DESIGN = 500;
 
-    /// <summary>The swapping picture: a tall ship with striped sails on a bay, a dolphin leaping, an island with one palm and gulls.</summary>
+    /// <summary>The swapping picture: a tall ship with striped sails on a bay, a dolphin leaping, an island with one palm and gulls, balloons above and sea creatures below.</summary>
     public static void ship(SKCanvas c)
     {
         const float size = GRID_DESIGN, horizon = 300;

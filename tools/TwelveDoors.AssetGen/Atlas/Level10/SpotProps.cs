@@ -102,7 +102,7 @@ public static class SpotProps
     /// A marquise-cut gem, a pointed oval, lying at (cx, cy) along an angle wherever the spot's point falls: for a
     /// long narrow spot where two circles barely overlap.
     /// </summary>
-    public static PropKind marquise(float cx, float cy, float halfLength, float halfHeight, float degrees) => new("marquise gem", (c, _, _, r, col) =>
+    public static PropKind marquise(float cx, float cy, float halfLength, float halfHeight, float degrees) => new("marquise gem", (c, _, _, _, col) =>
     {
         float w = Props.ink(halfHeight) * 0.8f, l = halfLength - w, h = halfHeight - w;
         c.Save();
