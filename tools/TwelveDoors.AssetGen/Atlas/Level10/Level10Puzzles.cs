@@ -60,7 +60,7 @@ public static class Level10Puzzles
 
     public const float GRID_DESIGN = 500;
 
-    /// <summary>The swapping picture: a tall ship with striped sails on a bay, a dolphin leaping, an island with one palm and gulls.</summary>
+    /// <summary>The swapping picture: a tall ship with striped sails on a bay, a dolphin leaping, an island with one palm and gulls, balloons above and sea creatures below.</summary>
     public static void ship(SKCanvas c)
     {
         const float size = GRID_DESIGN, horizon = 300;
@@ -86,9 +86,14 @@ public static class Level10Puzzles
         using (SKPath dolphin = Shapes.union(Shapes.oval(new SKRect(330, 380, 430, 420)), Shapes.polygon(2, new SKPoint(370, 384), new SKPoint(390, 360), new SKPoint(396, 386))))
             Scenery.paint(c, dolphin, new SKColor(0x78, 0x90, 0xB0));
         foreach (var (x, y) in new[] { (300f, 60f), (340f, 100f), (60f, 180f) }) Coast.gull(c, x, y, 30);
-        Props.STARFISH.paint(c, 70, 460, 24, S.CORAL);
-        Props.FISH.paint(c, 220, 450, 22, Palette.ORANGE);
-        Props.BALLOON.paint(c, 300, 52, 26, Palette.RED);
+        // Something of its own in every cell of the sky and the sea.
+        Props.STARFISH.paint(c, 40, 460, 34, S.CORAL);
+        Props.FISH.paint(c, 205, 415, 32, Palette.ORANGE);
+        Props.JELLYFISH.paint(c, 318, 464, 32, Palette.PINK);
+        Props.FISH.paint(c, 468, 440, 26, Palette.PURPLE);
+        Props.BALLOON.paint(c, 300, 52, 36, Palette.RED);
+        SpotProps.HOT_AIR_BALLOON.paint(c, 48, 62, 40, Palette.YELLOW);
+        SpotProps.PLUMP_BIRD.paint(c, 156, 100, 24, Palette.WHITE);
     }
 
     /// <summary>The turning picture: a beach hut on the sand with a kite high in the sky, a parasol, a bucket and waves behind.</summary>
@@ -113,13 +118,19 @@ public static class Level10Puzzles
         Props.BUCKET.paint(c, 260, 460, 26, Palette.BLUE);
         Props.CRAB.paint(c, 440, 455, 22, Palette.RED);
         Coast.gull(c, 220, 120, 34);
-        // Something to tell up from down in every corner of the sky and the sand.
-        Props.BALLOON.paint(c, 150, 150, 26, Palette.GREEN);
-        Props.BIRD.paint(c, 452, 48, 28, Palette.WHITE);
-        Props.KITE.paint(c, 462, 150, 28, Palette.YELLOW);
-        Props.SHELL.paint(c, 250, 345, 22, Palette.PINK);
+        // Something to tell up from down in every cell of the sky and the sand, large enough to show turned.
+        Props.BALLOON.paint(c, 128, 138, 34, Palette.GREEN);
+        Props.BALLOON.paint(c, 232, 44, 30, Palette.ORANGE);
+        SpotProps.HOT_AIR_BALLOON.paint(c, 46, 150, 40, Palette.RED);
+        SpotProps.PLUMP_BIRD.paint(c, 446, 52, 34, Palette.WHITE);
+        Props.BIRD.paint(c, 262, 168, 26, Palette.BLUE);
+        Props.KITE.paint(c, 446, 136, 34, Palette.YELLOW);
+        Props.SHELL.paint(c, 274, 352, 22, Palette.PINK);
+        Coast.sandcastle(c, 226, 396, 56);
+        Coast.towel(c, new SKRect(404, 370, 492, 396));
+        Coast.spade(c, 486, 492, 60, Palette.RED);
         Props.BALL.paint(c, 330, 445, 22, Palette.RED);
-        Props.STARFISH.paint(c, 470, 415, 20, Palette.ORANGE);
+        Props.STARFISH.paint(c, 455, 415, 20, Palette.ORANGE);
         Props.BOAT.paint(c, 460, 250, 24, Palette.WHITE);
     }
 

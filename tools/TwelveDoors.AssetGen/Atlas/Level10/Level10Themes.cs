@@ -33,6 +33,45 @@ internal static class Coast
         Scenery.paint(c, r, colour);
     }
 
+    /// <summary>A sandcastle of three towers with a flag, standing on baseY, size wide.</summary>
+    public static void sandcastle(SKCanvas c, float x, float baseY, float size)
+    {
+        float h = size * 0.5f;
+        using (SKPath castle = Shapes.union(Shapes.roundRect(new SKRect(x - size / 2, baseY - h, x + size / 2, baseY), 3),
+                   Shapes.roundRect(new SKRect(x - size * 0.18f, baseY - h * 1.7f, x + size * 0.18f, baseY - h + 2), 2),
+                   Shapes.roundRect(new SKRect(x - size / 2, baseY - h * 1.3f, x - size * 0.3f, baseY - h + 2), 2),
+                   Shapes.roundRect(new SKRect(x + size * 0.3f, baseY - h * 1.3f, x + size / 2, baseY - h + 2), 2)))
+            Scenery.paint(c, castle, S.SAND_DARK);
+        using (var door = Kit.fillPaint(Palette.darker(S.SAND_DARK, 0.35f))) c.DrawRoundRect(new SKRect(x - size * 0.1f, baseY - h * 0.6f, x + size * 0.1f, baseY), 6, 6, door);
+        using (var pole = Kit.strokePaint(Palette.INK, 2)) c.DrawLine(x, baseY - h * 1.7f, x, baseY - h * 2.3f, pole);
+        using SKPath flag = Shapes.polygon(1, new SKPoint(x, baseY - h * 2.3f), new SKPoint(x + size * 0.3f, baseY - h * 2.15f), new SKPoint(x, baseY - h * 2f));
+        Scenery.paint(c, flag, Palette.BLUE, 1.5f);
+    }
+
+    /// <summary>A beach towel with red and white stripes across it.</summary>
+    public static void towel(SKCanvas c, SKRect r)
+    {
+        using SKPath cloth = Shapes.roundRect(r, 3);
+        Scenery.paint(c, cloth, Palette.WHITE, 2);
+        c.Save();
+        c.ClipPath(cloth, SKClipOperation.Intersect, true);
+        using (var stripe = Kit.fillPaint(Palette.RED))
+        {
+            for (float x = r.Left + 6; x < r.Right; x += 18) c.DrawRect(x, r.Top, 9, r.Height, stripe);
+        }
+        c.Restore();
+    }
+
+    /// <summary>A spade stuck upright in the sand: a T grip on a wooden handle over a coloured blade, its tip at (x, tipY).</summary>
+    public static void spade(SKCanvas c, float x, float tipY, float length, SKColor colour)
+    {
+        float blade = length * 0.32f, top = tipY - length;
+        using (var handle = Kit.strokePaint(S.DRIFTWOOD_DARK, 5)) c.DrawLine(x, top, x, tipY - blade, handle);
+        using (var grip = Kit.strokePaint(S.DRIFTWOOD_DARK, 5)) c.DrawLine(x - 9, top, x + 9, top, grip);
+        using SKPath b = Shapes.polygon(3, new SKPoint(x - 11, tipY - blade), new SKPoint(x + 11, tipY - blade), new SKPoint(x + 9, tipY - 4), new SKPoint(x, tipY), new SKPoint(x - 9, tipY - 4));
+        Scenery.paint(c, b, colour, 2);
+    }
+
     public static void gull(SKCanvas c, float x, float y, float w)
     {
         using var wing = Kit.strokePaint(Palette.INK, 2.4f);
@@ -70,9 +109,10 @@ internal sealed class LighthouseTheme(int width, int height) : Theme(width, heig
         using (SKPath cap = Shapes.polygon(2, new SKPoint(lx - 18, top - 22), new SKPoint(lx, top - 38), new SKPoint(lx + 18, top - 22))) Scenery.paint(c, cap, Palette.RED);
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < horizon - 8
-        ? new[] { Props.BIRD, Props.CLOUD, Props.KITE, Props.BALLOON, Props.STAR }
-        : y < height * 0.64f ? new[] { Props.BOAT, Props.FISH, Props.BUBBLE, Props.JELLYFISH } : new[] { Props.CRAB, Props.SHELL, Props.STARFISH, Props.STONE, Props.BUCKET };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (192, 37, SpotProps.HOT_AIR_BALLOON.tinted(Palette.YELLOW)))
+        ?? (y < horizon - 8
+           ? new[] { Props.BIRD, Props.CLOUD, Props.KITE, Props.BALLOON, Props.STAR }
+           : y < height * 0.64f ? new[] { Props.BOAT, Props.FISH, Props.BUBBLE, Props.JELLYFISH } : new[] { Props.CRAB, Props.SHELL, Props.STARFISH, Props.STONE, Props.BUCKET });
 
     public override PropKind[] decorAt(float x, float y) => y < horizon - 8 ? new[] { Props.CLOUD } : new[] { Props.STONE, Props.SHELL };
 }
@@ -98,9 +138,10 @@ internal sealed class RockPoolTheme(int width, int height) : Theme(width, height
         }
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < height * 0.3f
-        ? new[] { Props.BIRD, Props.BOAT, Props.CLOUD }
-        : new[] { Props.STARFISH, Props.CRAB, Props.SHELL, Props.FISH, Props.SNAIL, Props.STONE, Props.BUBBLE };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (202, 27, SpotProps.PLUMP_BIRD), (272, 37, SpotProps.HOT_AIR_BALLOON.tinted(Palette.YELLOW)), (243, 79, SpotProps.PLUMP_BIRD.tinted(Palette.RED)))
+        ?? (y < height * 0.3f
+           ? new[] { Props.BIRD, Props.BOAT, Props.CLOUD }
+           : new[] { Props.STARFISH, Props.CRAB, Props.SHELL, Props.FISH, Props.SNAIL, Props.STONE, Props.BUBBLE });
 
     public override PropKind[] decorAt(float x, float y) => y < height * 0.3f ? new[] { Props.CLOUD } : new[] { Props.STONE, Props.SHELL };
 }
@@ -135,9 +176,10 @@ internal sealed class HarbourTheme(int width, int height) : Theme(width, height)
         }
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < height * 0.35f
-        ? new[] { Props.BIRD, Props.CLOUD, Props.KITE, Props.BALLOON }
-        : y < quay ? new[] { Props.BOAT, Props.FISH, Props.JELLYFISH, Props.BUBBLE } : new[] { Props.BUCKET, Props.CRAB, Props.BALL, Props.CUP, Props.SHELL };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (110, 126, SpotProps.HOT_AIR_BALLOON))
+        ?? (y < height * 0.35f
+           ? new[] { Props.BIRD, Props.CLOUD, Props.KITE, Props.BALLOON }
+           : y < quay ? new[] { Props.BOAT, Props.FISH, Props.JELLYFISH, Props.BUBBLE } : new[] { Props.BUCKET, Props.CRAB, Props.BALL, Props.CUP, Props.SHELL });
 
     public override PropKind[] decorAt(float x, float y) => y < height * 0.35f ? new[] { Props.CLOUD } : y < quay ? new[] { Props.BUBBLE } : new[] { Props.STONE };
 }
@@ -160,9 +202,10 @@ internal sealed class SurfSunsetTheme(int width, int height) : Theme(width, heig
         Scenery.paint(c, deck, S.DRIFTWOOD);
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < horizon - 8
-        ? new[] { Props.BIRD, Props.CLOUD, Props.STAR, Props.KITE }
-        : new[] { Props.BOAT, Props.FISH, Props.BALL, Props.JELLYFISH, Props.BUBBLE, Props.SHELL };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (116, 147, SpotProps.HOT_AIR_BALLOON.tinted(Palette.PURPLE)), (163, 43, SpotProps.PLUMP_BIRD))
+        ?? (y < horizon - 8
+           ? new[] { Props.BIRD, Props.CLOUD, Props.STAR, Props.KITE }
+           : new[] { Props.BOAT, Props.FISH, Props.BALL, Props.JELLYFISH, Props.BUBBLE, Props.SHELL });
 
     public override PropKind[] decorAt(float x, float y) => y < horizon - 8 ? new[] { Props.CLOUD } : new[] { Props.BUBBLE };
 }
@@ -187,10 +230,11 @@ internal sealed class VolcanoIslandTheme(int width, int height) : Theme(width, h
         using (SKPath beach = Shapes.oval(new SKRect(width * 0.05f, horizon + 40, width * 0.95f, horizon + 66))) Coast.sand(c, beach);
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < horizon
-        ? new[] { Props.BIRD, Props.CLOUD, Props.BALLOON, Props.KITE }
-        : y < horizon + 70 ? new[] { Props.STARFISH, Props.SHELL, Props.CRAB, Props.BUCKET, Props.BALL }
-        : new[] { Props.FISH, Props.BOAT, Props.JELLYFISH, Props.STARFISH, Props.BUBBLE };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (262, 47, SpotProps.HOT_AIR_BALLOON))
+        ?? (y < horizon
+           ? new[] { Props.BIRD, Props.CLOUD, Props.BALLOON, Props.KITE }
+           : y < horizon + 70 ? new[] { Props.STARFISH, Props.SHELL, Props.CRAB, Props.BUCKET, Props.BALL }
+           : new[] { Props.FISH, Props.BOAT, Props.JELLYFISH, Props.STARFISH, Props.BUBBLE });
 
     public override PropKind[] decorAt(float x, float y) => y < horizon ? new[] { Props.CLOUD } : new[] { Props.BUBBLE };
 }
@@ -214,9 +258,10 @@ internal sealed class MoonBeachTheme(int width, int height) : Theme(width, heigh
             Scenery.paint(c, shore, new SKColor(0xC8, 0xB0, 0x88));
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < horizon - 8
-        ? new[] { Props.STAR, Props.MOON, Props.BIRD, Props.CLOUD }
-        : y < height * 0.6f ? new[] { Props.BOAT, Props.FISH, Props.JELLYFISH } : new[] { Props.EGG, Props.SHELL, Props.CRAB, Props.STARFISH, Props.BUCKET, Props.STONE };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (170, 109, SpotProps.HOT_AIR_BALLOON.tinted(Palette.PINK)), (277, 39, SpotProps.PLUMP_BIRD.tinted(Palette.ORANGE)))
+        ?? (y < horizon - 8
+           ? new[] { Props.STAR, Props.MOON, Props.BIRD, Props.CLOUD }
+           : y < height * 0.6f ? new[] { Props.BOAT, Props.FISH, Props.JELLYFISH } : new[] { Props.EGG, Props.SHELL, Props.CRAB, Props.STARFISH, Props.BUCKET, Props.STONE });
 
     public override PropKind[] decorAt(float x, float y) => y < horizon - 8 ? new[] { Props.STAR } : new[] { Props.STONE };
 }

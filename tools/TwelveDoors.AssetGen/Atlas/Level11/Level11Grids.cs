@@ -1,5 +1,6 @@
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
+using TwelveDoors.AssetGen.Atlas.Level10;
 using TwelveDoors.AssetGen.Atlas.Style;
 using S = TwelveDoors.AssetGen.Atlas.Level11.Level11Style;
 
@@ -18,15 +19,22 @@ public static class Level11Grids
         Scenery.sun(c, 400, 230, 46);
         Scenery.softCloud(c, 110, 70, 26);
         Scenery.softCloud(c, 330, 110, 18);
-        foreach (var (x, y, r) in new[] { (200f, 50f, 16f), (250f, 80f, 12f), (60f, 160f, 13f), (330f, 28f, 14f), (372f, 66f, 11f) }) Props.BIRD.paint(c, x, y, r, Palette.NAVY);
-        Props.KITE.paint(c, 455, 50, 30, S.FLAG_BLUE);
-        Props.BALLOON.paint(c, 275, 30, 22, Palette.RED);
+        foreach (var (x, y, r) in new[] { (200f, 50f, 16f), (270f, 84f, 12f), (60f, 160f, 13f), (310f, 90f, 11f) }) Props.BIRD.paint(c, x, y, r, Palette.NAVY);
+        Props.KITE.paint(c, 436, 44, 38, S.FLAG_BLUE);
+        Props.BALLOON.paint(c, 480, 76, 18, Palette.YELLOW);
+        Props.BALLOON.paint(c, 236, 44, 40, Palette.RED);
+        SpotProps.HOT_AIR_BALLOON.paint(c, 350, 48, 38, Palette.PURPLE);
+        foreach (var (x, y) in new[] { (430f, 120f), (462f, 140f), (440f, 160f) }) Props.BIRD.paint(c, x, y, 16, Palette.NAVY);
         // The castle: a keep between two towers, the gate open.
         CastleScenery.tower(c, 70, 140, horizon + 20, 70, S.STONE, S.CRIMSON);
         CastleScenery.tower(c, 290, 170, horizon + 20, 60, S.STONE, S.FLAG_BLUE);
         using (SKPath keep = Shapes.roundRect(new SKRect(100, 200, 265, horizon + 20), 3)) Scenery.paint(c, keep, S.STONE_LIGHT);
         using (SKPath gate = Shapes.roundRect(new SKRect(150, 240, 215, horizon + 22), 30)) Scenery.paint(c, gate, S.OAK_DARK);
         using (SKPath window = Shapes.roundRect(new SKRect(60, 190, 80, 220), 10)) Scenery.paint(c, window, Palette.GOLD, 2);
+        // A banner flying from a pole on the keep.
+        using (var pole = Kit.strokePaint(S.OAK_DARK, 4)) c.DrawLine(130, 200, 130, 112, pole);
+        using (SKPath banner = Shapes.polygon(2, new SKPoint(130, 114), new SKPoint(190, 124), new SKPoint(176, 140), new SKPoint(190, 156), new SKPoint(130, 160)))
+            Scenery.paint(c, banner, S.CRIMSON);
         // The moat and the bridge over it, and the green bank in front.
         using (SKPath moat = Shapes.roundRect(new SKRect(-10, horizon + 20, SIZE + 10, 390), 0)) Scenery.paint(c, moat, new SKColor(0x3E, 0x8E, 0xD8), 2);
         using (var ripple = Kit.strokePaint(Palette.withAlpha(Palette.WHITE, 0.7f), 3))
@@ -55,6 +63,11 @@ public static class Level11Grids
         Props.SNAIL.paint(c, 160, 440, 20, Palette.ORANGE);
         Props.BUTTERFLY.paint(c, 140, 415, 14, Palette.PINK);
         Props.STONE.paint(c, 20, 488, 12, Palette.GREY);
+        Props.TULIP.paint(c, 182, 452, 30, Palette.RED);
+        Props.TULIP.paint(c, 432, 452, 32, Palette.YELLOW);
+        Props.BUTTERFLY.paint(c, 476, 418, 16, Palette.PURPLE);
+        Props.BUTTERFLY.paint(c, 28, 416, 15, Palette.ORANGE);
+        Props.MUSHROOM.paint(c, 228, 440, 22, Palette.ORANGE);
     }
 
     /// <summary>The swapping picture: a golden royal coach drawn by two horses along a road past a windmill.</summary>
@@ -109,8 +122,15 @@ public static class Level11Grids
             }
         }
         using (SKPath meadow = Scenery.hill(SIZE, SIZE, (0, 455), (250, 420), (500, 410))) Scenery.paint(c, meadow, new SKColor(0x5C, 0xB0, 0x48));
-        foreach (var (x, y, r, col) in new[] { (50f, 480f, 16f, Palette.RED), (180f, 475f, 14f, Palette.YELLOW), (320f, 465f, 18f, Palette.PINK), (450f, 470f, 14f, Palette.PURPLE) })
+        foreach (var (x, y, r, col) in new[] { (50f, 480f, 16f, Palette.RED), (180f, 475f, 14f, Palette.YELLOW), (352f, 476f, 18f, Palette.PINK), (450f, 470f, 14f, Palette.PURPLE) })
             Props.TULIP.paint(c, x, y, r, col);
         Props.BUTTERFLY.paint(c, 420, 500 - 60, 16, Palette.ORANGE);
+        // A goose on the verge, a signpost and a kite: each cell of the road and the sky a thing of its own.
+        SpotProps.PLUMP_BIRD.paint(c, 292, 440, 26, Palette.WHITE);
+        using (var post = Kit.strokePaint(S.OAK_DARK, 6)) c.DrawLine(470, 490, 470, 396, post);
+        using (SKPath sign = Shapes.polygon(2, new SKPoint(440, 398), new SKPoint(486, 398), new SKPoint(498, 410), new SKPoint(486, 422), new SKPoint(440, 422)))
+            Scenery.paint(c, sign, S.OAK);
+        Props.KITE.paint(c, 398, 96, 26, Palette.RED);
+        SpotProps.HOT_AIR_BALLOON.paint(c, 346, 40, 30, Palette.YELLOW);
     }
 }

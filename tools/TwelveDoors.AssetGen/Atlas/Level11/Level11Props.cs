@@ -12,14 +12,14 @@ namespace TwelveDoors.AssetGen.Atlas.Level11;
 /// </summary>
 public static class Level11Props
 {
-    private static void body(SKCanvas c, SKPath path, SKColor colour, float w, bool gloss = true)
+    internal static void body(SKCanvas c, SKPath path, SKColor colour, float w, bool gloss = true)
     {
         Kit.outline(c, path, w);
         Kit.fillVertical(c, path, Palette.lighter(colour, 0.3f), Palette.darker(colour, 0.08f));
         if (gloss) Kit.gloss(c, path, 0.35f);
     }
 
-    private static (float w, float s) size(float r)
+    internal static (float w, float s) size(float r)
     {
         float w = Props.ink(r);
         return (w, r - w - 1);

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
+using TwelveDoors.AssetGen.Atlas.Level10;
 using TwelveDoors.AssetGen.Atlas.Style;
 using P = TwelveDoors.AssetGen.Atlas.Level11.Level11Props;
 using S = TwelveDoors.AssetGen.Atlas.Level11.Level11Style;
@@ -130,11 +131,12 @@ internal sealed class DragonHoardTheme(int width, int height) : Theme(width, hei
         return p;
     }
 
-    public override PropKind[] kindsAt(float x, float y) => x > width * 0.7f && y > height * 0.45f && y < height * 0.7f
-        ? new[] { P.RUBY }
-        : y < height * 0.6f
-        ? new[] { P.GEM, P.CROWN, P.CANDLE, Props.STAR, P.POTION }
-        : new[] { P.COIN, P.GOBLET, P.GEM, P.CROWN, P.SHIELD };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (262, 47, SpotProps.LANTERN), (264, 214, SpotProps.marquise(260.8f, 213, 10.8f, 4.9f, 10)))
+        ?? (x > width * 0.7f && y > height * 0.45f && y < height * 0.7f
+           ? new[] { P.RUBY }
+           : y < height * 0.6f
+           ? new[] { P.GEM, P.CROWN, P.CANDLE, Props.STAR, P.POTION }
+           : new[] { P.COIN, P.GOBLET, P.GEM, P.CROWN, P.SHIELD });
 
     public override PropKind[] decorAt(float x, float y) => y < height * 0.6f ? new[] { Props.STONE } : new[] { P.COIN };
 }
@@ -157,9 +159,10 @@ internal sealed class CastleKitchenTheme(int width, int height) : Theme(width, h
         c.DrawLine(width * 0.9f, tableTop + 26, width * 0.9f, height, leg);
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < tableTop
-        ? new[] { P.GOBLET, Props.APPLE, P.CANDLE, Props.CUP, Props.CARROT, Props.EGG }
-        : new[] { Props.BUCKET, Props.APPLE, Props.CARROT, Props.BALL, Props.EGG };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (80, 356, SpotProps.JAR))
+        ?? (y < tableTop
+           ? new[] { P.GOBLET, Props.APPLE, P.CANDLE, Props.CUP, Props.CARROT, Props.EGG }
+           : new[] { Props.BUCKET, Props.APPLE, Props.CARROT, Props.BALL, Props.EGG });
 
     /// <summary>A few cups on the wall's ledges; the floor under the table stays clear.</summary>
     public override PropKind[] decorAt(float x, float y) => y < tableTop && Theme.hash((int)x, (int)y, 5) < 0.25f ? new[] { Props.CUP } : Array.Empty<PropKind>();
@@ -189,9 +192,10 @@ internal sealed class JoustingTheme(int width, int height) : Theme(width, height
         CastleScenery.fence(c, width, height * 0.58f, Palette.CREAM);
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < horizon
-        ? new[] { P.PENNANT, Props.BIRD, Props.BALLOON, Props.CLOUD }
-        : new[] { P.SHIELD, P.HELMET, Props.FLOWER, Props.BUCKET, P.PENNANT, Props.TULIP };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (243, 133, SpotProps.PLUMP_BIRD), (101, 296, SpotProps.JAR.tinted(Palette.RED)))
+        ?? (y < horizon
+           ? new[] { P.PENNANT, Props.BIRD, Props.BALLOON, Props.CLOUD }
+           : new[] { P.SHIELD, P.HELMET, Props.FLOWER, Props.BUCKET, P.PENNANT, Props.TULIP });
 
     public override PropKind[] decorAt(float x, float y) => y < horizon ? new[] { Props.CLOUD } : new[] { Props.FLOWER, Props.BUSH };
 }
@@ -210,9 +214,10 @@ internal sealed class TowerNightTheme(int width, int height) : Theme(width, heig
         using (SKPath hill = Scenery.hill(width, height, (0, horizon + 6), (width * 0.3f, horizon - 8), (width, horizon + 10))) Scenery.paint(c, hill, new SKColor(0x2E, 0x5A, 0x4A));
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < horizon
-        ? new[] { Props.STAR, Props.MOON, Props.CLOUD, Props.BIRD, P.PENNANT }
-        : new[] { Props.FLOWER, Props.MUSHROOM, Props.SNAIL, P.CANDLE, Props.TULIP };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (88, 77, SpotProps.PLUMP_BIRD.tinted(Palette.ORANGE)), (267, 65, SpotProps.PLUMP_BIRD.tinted(Palette.YELLOW)), (32, 155, SpotProps.HOT_AIR_BALLOON), (172, 255, SpotProps.JAR), (42, 320, SpotProps.PLUMP_BIRD.tinted(Palette.WHITE)))
+        ?? (y < horizon
+           ? new[] { Props.STAR, Props.MOON, Props.CLOUD, Props.BIRD, P.PENNANT }
+           : new[] { Props.FLOWER, Props.MUSHROOM, Props.SNAIL, P.CANDLE, Props.TULIP });
 
     public override PropKind[] decorAt(float x, float y) => y < horizon ? new[] { Props.STAR } : new[] { Props.BUSH, Props.STONE };
 }

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
+using TwelveDoors.AssetGen.Atlas.Level10;
 using TwelveDoors.AssetGen.Atlas.Level5;
 using TwelveDoors.AssetGen.Atlas.Style;
 using TwelveDoors.scenes.game.level12.minigames;
@@ -52,7 +53,8 @@ public static class Level12Puzzles
         Scenery.softCloud(c, 260, 60, 26);
         Scenery.softCloud(c, 430, 130, 20);
         Scenery.softCloud(c, 330, 175, 18);
-        foreach (var (bx, by) in new[] { (40f, 160f), (350f, 120f), (385f, 150f), (120f, 130f) }) Props.BIRD.paint(c, bx, by, 14, Palette.INK);
+        foreach (var (bx, by) in new[] { (350f, 120f), (385f, 150f), (120f, 130f) }) Props.BIRD.paint(c, bx, by, 14, Palette.INK);
+        SpotProps.HOT_AIR_BALLOON.paint(c, 48, 148, 38, Palette.RED);
         Props.KITE.paint(c, 240, 150, 26, Palette.ORANGE);
         using (var tail = Kit.strokePaint(Palette.INK, 2)) c.DrawLine(240, 176, 212, 226, tail);
         Props.BALLOON.paint(c, 60, 215, 18, Palette.PINK);
@@ -117,8 +119,9 @@ public static class Level12Puzzles
         // Something of its own in each cell of the top row: a shooting star, a cloud, a balloon, a lantern.
         using (SKPath shooting = Shapes.star(56, 46, 34, 15, 5, 2)) Scenery.paint(c, shooting, Palette.GOLD_LIGHT, 2);
         using (var trail = Kit.strokePaint(Palette.withAlpha(Palette.GOLD_LIGHT, 0.8f), 4)) c.DrawLine(10, 90, 40, 58, trail);
-        Scenery.softCloud(c, 150, 50, 22);
-        Props.BALLOON.paint(c, 250, 52, 32, Palette.ORANGE);
+        Scenery.softCloud(c, 150, 36, 22);
+        Props.HEART.paint(c, 132, 76, 20, Palette.PINK);
+        Props.BALLOON.paint(c, 232, 52, 40, Palette.ORANGE);
         using (var cord = Kit.strokePaint(Palette.INK, 2)) c.DrawLine(345, 0, 345, 40, cord);
         using (SKPath lantern = Shapes.roundRect(new SKRect(330, 40, 360, 80), 10)) Scenery.paint(c, lantern, Palette.RED);
         Kit.glow(c, 345, 60, 30, 30, Palette.GOLD_LIGHT, 0.5f);
@@ -136,7 +139,8 @@ public static class Level12Puzzles
             for (float x = -60; x < size + 60; x += 60) c.DrawLine(x, terrace, x + (x - 250) * 0.5f, size, joint);
             c.DrawLine(0, terrace + 60, size, terrace + 60, joint);
         }
-        // The tail's fan of feathers with their eyes.
+        // The tail's fan of feathers, their eyes in turn blue, purple, gold and pink, so that no two cells of the fan look alike.
+        SKColor[] irises = { Palette.BLUE, Palette.PURPLE, Palette.GOLD, Palette.PINK };
         for (int i = 0; i < 11; i++)
         {
             float a = MathF.PI * (0.05f + i * 0.09f);
@@ -146,7 +150,7 @@ public static class Level12Puzzles
             using SKPath eye = Shapes.oval(new SKRect(x - 20, y - 26, x + 20, y + 26));
             Scenery.paint(c, eye, new SKColor(0x1E, 0xA8, 0x78), 2);
             using SKPath iris = Shapes.circle(x, y, 11);
-            Scenery.paint(c, iris, Palette.BLUE, 1.5f);
+            Scenery.paint(c, iris, irises[i % irises.Length], 1.5f);
             using SKPath centre = Shapes.circle(x, y, 4);
             Kit.fill(c, centre, Palette.GOLD_LIGHT);
         }
@@ -173,6 +177,12 @@ public static class Level12Puzzles
             Props.FLOWER.paint(c, x, 425, 16, col);
         }
         foreach (var (x, y) in new[] { (60f, 470f), (200f, 480f), (250f, 440f) }) Props.STONE.paint(c, x, y, 10, Palette.GREY);
+        // On the floor, each cell a thing of its own: a cushion on the bench, a bowl of grain, a ball, a cat asleep, a dropped feather.
+        using (SKPath cushion = Shapes.roundRect(new SKRect(56, 384, 104, 404), 8)) Scenery.paint(c, cushion, Palette.RED);
+        using (SKPath bowl = Shapes.union(Shapes.oval(new SKRect(128, 448, 186, 466)), Shapes.roundRect(new SKRect(134, 456, 180, 482), 10))) Scenery.paint(c, bowl, S.GILT);
+        Props.BALL.paint(c, 262, 474, 20, Palette.BLUE);
+        SpotProps.PLUMP_BIRD.paint(c, 352, 382, 24, Palette.WHITE);
+        using (SKPath feather = Shapes.rotated(Shapes.oval(new SKRect(150, 372, 200, 388)), -20, 175, 380)) Scenery.paint(c, feather, new SKColor(0x1E, 0xA8, 0x78), 2);
     }
 
     public static SKBitmap rotate(int tile) => Level5Puzzles.grid(carriage, GRID_DESIGN, tile, ModelPic5.WIDTH);

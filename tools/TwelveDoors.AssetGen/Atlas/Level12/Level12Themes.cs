@@ -1,5 +1,6 @@
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
+using TwelveDoors.AssetGen.Atlas.Level10;
 using TwelveDoors.AssetGen.Atlas.Style;
 using S = TwelveDoors.AssetGen.Atlas.Level12.Level12Style;
 
@@ -56,9 +57,10 @@ internal sealed class SculptureParkTheme(int width, int height) : Theme(width, h
         HallScenery.bust(c, width * 0.84f, lawn - 4, 48);
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < lawn - 70
-        ? new[] { Props.BIRD, Props.BUTTERFLY, Props.CLOUD, Props.KITE, Props.BALLOON }
-        : new[] { Props.FLOWER, Props.TULIP, Props.FLOWERPOT, Props.LADYBUG, Props.BALL, Props.STONE, Props.SNAIL };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (104, 51, SpotProps.HOT_AIR_BALLOON), (141, 136, SpotProps.HOT_AIR_BALLOON.tinted(Palette.YELLOW)))
+        ?? (y < lawn - 70
+           ? new[] { Props.BIRD, Props.BUTTERFLY, Props.CLOUD, Props.KITE, Props.BALLOON }
+           : new[] { Props.FLOWER, Props.TULIP, Props.FLOWERPOT, Props.LADYBUG, Props.BALL, Props.STONE, Props.SNAIL });
 
     public override PropKind[] decorAt(float x, float y) => y < lawn - 70 ? new[] { Props.BIRD } : new[] { Props.FLOWER, Props.TULIP };
 }
@@ -86,9 +88,10 @@ internal sealed class GlasshouseTheme(int width, int height) : Theme(width, heig
         HallScenery.palm(c, width * 0.88f, floor + 6, height * 0.4f, -18);
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < floor - 10
-        ? new[] { Props.BUTTERFLY, Props.BIRD, Props.FLOWER, Props.LADYBUG, Props.SNAIL }
-        : new[] { Props.FLOWERPOT, Props.TULIP, Props.MUSHROOM, Props.CUP, Props.BUCKET, Props.STONE };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (186, 37, SpotProps.PLUMP_BIRD))
+        ?? (y < floor - 10
+           ? new[] { Props.BUTTERFLY, Props.BIRD, Props.FLOWER, Props.LADYBUG, Props.SNAIL }
+           : new[] { Props.FLOWERPOT, Props.TULIP, Props.MUSHROOM, Props.CUP, Props.BUCKET, Props.STONE });
 
     public override PropKind[] decorAt(float x, float y) => y < floor - 10 ? new[] { Props.BUTTERFLY } : new[] { Props.FLOWERPOT };
 }
@@ -118,9 +121,10 @@ internal sealed class StudioTheme(int width, int height) : Theme(width, height)
         Scenery.sun(c, width * 0.2f, height * 0.27f, 14);
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < floor - 10
-        ? new[] { Props.STAR, Props.HEART, Props.MOON, Props.KITE, Props.BALLOON }
-        : new[] { Props.CUP, Props.APPLE, Props.BALL, Props.BUCKET, Props.FLOWERPOT, Props.PRESENT };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (190, 106, SpotProps.LANTERN.tinted(Palette.RED)), (240, 226, SpotProps.JAR), (40, 364, SpotProps.JAR.tinted(Palette.BLUE)))
+        ?? (y < floor - 10
+           ? new[] { Props.STAR, Props.HEART, Props.MOON, Props.KITE, Props.BALLOON }
+           : new[] { Props.CUP, Props.APPLE, Props.BALL, Props.BUCKET, Props.FLOWERPOT, Props.PRESENT });
 
     public override PropKind[] decorAt(float x, float y) => y < floor - 10 ? new[] { Props.STAR } : new[] { Props.APPLE };
 }
@@ -150,10 +154,11 @@ internal sealed class MountainLakeTheme(int width, int height) : Theme(width, he
         using (SKPath roof = Shapes.polygon(3, new SKPoint(width * 0.67f, shore - 48), new SKPoint(width * 0.8f, shore - 84), new SKPoint(width * 0.93f, shore - 48))) Scenery.paint(c, roof, Palette.RED);
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < water
-        ? new[] { Props.CLOUD, Props.BIRD, Props.KITE, Props.BALLOON, Props.BUTTERFLY }
-        : y < shore ? new[] { Props.BOAT, Props.FISH, Props.BUBBLE, Props.SHELL }
-        : new[] { Props.PINE, Props.FLOWER, Props.MUSHROOM, Props.STONE, Props.SNAIL };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (132, 43, SpotProps.HOT_AIR_BALLOON))
+        ?? (y < water
+           ? new[] { Props.CLOUD, Props.BIRD, Props.KITE, Props.BALLOON, Props.BUTTERFLY }
+           : y < shore ? new[] { Props.BOAT, Props.FISH, Props.BUBBLE, Props.SHELL }
+           : new[] { Props.PINE, Props.FLOWER, Props.MUSHROOM, Props.STONE, Props.SNAIL });
 
     public override PropKind[] decorAt(float x, float y) => y < water ? new[] { Props.CLOUD } : y < shore ? new[] { Props.BUBBLE } : new[] { Props.STONE };
 }
@@ -184,9 +189,10 @@ internal sealed class LighthouseTheme(int width, int height) : Theme(width, heig
         using (SKPath lamp = Shapes.roundRect(new SKRect(tx - 14, height * 0.09f, tx + 14, height * 0.17f), 4)) Scenery.paint(c, lamp, Palette.GOLD_LIGHT);
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < sea
-        ? new[] { Props.BIRD, Props.STAR, Props.CLOUD, Props.MOON, Props.KITE }
-        : new[] { Props.BOAT, Props.FISH, Props.STARFISH, Props.JELLYFISH, Props.SHELL, Props.CRAB, Props.BUBBLE };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (210, 50, SpotProps.PLUMP_BIRD.tinted(Palette.WHITE)), (100, 46, SpotProps.PLUMP_BIRD.tinted(Palette.ORANGE)))
+        ?? (y < sea
+           ? new[] { Props.BIRD, Props.STAR, Props.CLOUD, Props.MOON, Props.KITE }
+           : new[] { Props.BOAT, Props.FISH, Props.STARFISH, Props.JELLYFISH, Props.SHELL, Props.CRAB, Props.BUBBLE });
 
     public override PropKind[] decorAt(float x, float y) => y < sea ? new[] { Props.STAR } : new[] { Props.BUBBLE };
 }
@@ -207,9 +213,10 @@ internal sealed class OasisTheme(int width, int height) : Theme(width, height)
         HallScenery.palm(c, width * 0.82f, dunes + 100, height * 0.32f, -16);
     }
 
-    public override PropKind[] kindsAt(float x, float y) => y < dunes
-        ? new[] { Props.BIRD, Props.CLOUD, Props.KITE, Props.BALLOON, Props.BUTTERFLY }
-        : new[] { Props.SHELL, Props.STONE, Props.FLOWER, Props.SNAIL, Props.BUCKET, Props.EGG, Props.STARFISH };
+    public override PropKind[] kindsAt(float x, float y) => SpotProps.at(x, y, (55, 89, SpotProps.HOT_AIR_BALLOON))
+        ?? (y < dunes
+           ? new[] { Props.BIRD, Props.CLOUD, Props.KITE, Props.BALLOON, Props.BUTTERFLY }
+           : new[] { Props.SHELL, Props.STONE, Props.FLOWER, Props.SNAIL, Props.BUCKET, Props.EGG, Props.STARFISH });
 
     public override PropKind[] decorAt(float x, float y) => y < dunes ? new[] { Props.CLOUD } : new[] { Props.STONE };
 }
