@@ -469,9 +469,13 @@ public sealed class FilePreferenceStore : PreferenceTable
         }
     }
 
+    // A temporary file is always made anew: whatever lies at its name (a leftover of a cut save, or a link to some
+    // other file) is removed first, and the exclusive create fails rather than open anything put there since, a
+    // link included. Writing through a link would overwrite its target, and the rename would make the file a link.
     private static void writeFlushed(string file, byte[] bytes)
     {
-        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None);
+        File.Delete(file);
+        using var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }

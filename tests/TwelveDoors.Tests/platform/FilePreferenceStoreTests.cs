@@ -106,6 +106,34 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(35, FilePreferenceStore.open(folder).getInt("coins", 0));
     }
 
+    [Theory]
+    [InlineData(".tmp", false)]
+    [InlineData(".previous.tmp", false)]
+    [InlineData(".tmp", true)]
+    [InlineData(".previous.tmp", true)]
+    public void ALinkInPlaceOfATemporaryFileIsReplacedAndItsTargetLeftAlone(string suffix, bool dangling)
+    {
+        var store = FilePreferenceStore.open(folder);
+        store.setInt("coins", 1);
+        Assert.True(store.save());
+        string other = Path.Combine(folder, "someone-elses.txt");
+        if (!dangling) write(other, "not the game's");
+        File.CreateSymbolicLink(file + suffix, other);
+
+        store.setInt("coins", 2);
+        Assert.True(store.save());
+
+        if (dangling) Assert.False(File.Exists(other));
+        else Assert.Equal("not the game's", File.ReadAllText(other));
+        foreach (string copy in new[] { file, previous })
+        {
+            Assert.Null(new FileInfo(copy).LinkTarget);
+            Assert.NotNull(FilePreferenceStore.parse(File.ReadAllBytes(copy), out _));
+        }
+        Assert.False(File.Exists(file + suffix) || new FileInfo(file + suffix).LinkTarget != null);
+        Assert.Equal(2, FilePreferenceStore.open(folder).getInt("coins", 0));
+    }
+
     [Fact]
     public void AnOversizedFileIsNotReadAndIsSetAside()
     {
