@@ -134,6 +134,60 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(2, FilePreferenceStore.open(folder).getInt("coins", 0));
     }
 
+    // The file's own flag refuses its rename and its removal, not its reading: what a sticky folder owned by someone
+    // else does to the player. Needs root on a file system with the flag; elsewhere nothing here can refuse a removal.
+    private static bool setImmutable(string path, bool on)
+    {
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root") return false;
+        var info = new System.Diagnostics.ProcessStartInfo("chattr", (on ? "+i " : "-i ") + path) { RedirectStandardError = true };
+        try
+        {
+            using var p = System.Diagnostics.Process.Start(info)!;
+            p.WaitForExit();
+            return p.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeRemovedLeavesOneCopyHoweverOftenTheGameStarts()
+    {
+        write(file, "{ broken");
+        if (!setImmutable(file, true)) return;
+        try
+        {
+            using var capture = Log.capture();
+            for (int start = 0; start < 3; start++)
+            {
+                var store = FilePreferenceStore.open(folder);
+                Assert.Empty(store.setAside);
+                store.setInt("coins", 5);
+                Assert.False(store.save());
+            }
+            string copy = Assert.Single(Directory.GetFiles(folder, FilePreferenceStore.FILE_NAME + ".unreadable-*"));
+            Assert.Equal("{ broken", File.ReadAllText(copy));
+            Assert.Equal("{ broken", File.ReadAllText(file));
+            Assert.Equal(3, capture.lines.Count);
+            Assert.All(capture.lines, l => Assert.Contains("could not be set aside (saving is off; a copy is kept as " + Path.GetFileName(copy) + ")", l));
+
+            // Once the file can be removed, the copy stands for it and the game saves again.
+            Assert.True(setImmutable(file, false));
+            var freed = FilePreferenceStore.open(folder);
+            Assert.Equal(copy, Assert.Single(freed.setAside));
+            Assert.False(File.Exists(file));
+            freed.setInt("coins", 6);
+            Assert.True(freed.save());
+            Assert.Single(Directory.GetFiles(folder, FilePreferenceStore.FILE_NAME + ".unreadable-*"));
+        }
+        finally
+        {
+            setImmutable(file, false);
+        }
+    }
+
     [Fact]
     public void AnOversizedFileIsNotReadAndIsSetAside()
     {
