@@ -9,8 +9,9 @@ namespace TwelveDoors.Peer;
 /// <summary>
 /// The peer: a minimal Raylib-cs program that opens a 1137 x 640 window and draws a replayed frame (a list of
 /// textured quads) with DrawTexturePro at 30 frames a second, measuring itself as the game's window runs are measured.
-/// Without --replay it only clears the window.
-/// Usage: TwelveDoors.Peer [--replay frame.txt] [--frames n] [--warm n]
+/// Without --replay it only clears the window. With --start it is the bare window of the start figure: it draws one
+/// cleared frame and exits straight after it, as the game's --frames 1 does, with no pacing and no report.
+/// Usage: TwelveDoors.Peer [--replay frame.txt] [--frames n] [--warm n] | --start
 /// </summary>
 public static class Program
 {
@@ -18,6 +19,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (args.Length == 1 && args[0] == "--start") return startOnly();
         long startTicks = FrameProbe.processStartTicks();
         string? replay = null;
         int frames = 1, warm = 0;
@@ -32,10 +34,7 @@ public static class Program
             }
         }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(1137, 640, "TwelveDoors peer");
-        if (!Raylib.IsWindowReady()) return 1;
+        if (!openWindow()) return 1;
 
         var textures = new List<Texture2D>();
         var quads = new List<Quad>();
@@ -65,6 +64,24 @@ public static class Program
         foreach (Texture2D t in sheets) Raylib.UnloadTexture(t);
         Raylib.CloseWindow();
         Console.WriteLine(probe.report("peer", frame.Length));
+        return 0;
+    }
+
+    private static bool openWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(1137, 640, "TwelveDoors peer");
+        return Raylib.IsWindowReady();
+    }
+
+    private static int startOnly()
+    {
+        if (!openWindow()) return 1;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.EndDrawing();
+        Raylib.CloseWindow();
         return 0;
     }
 

@@ -24,6 +24,13 @@ public static class Program
         if (options.probeWindow) return SmokeTest.probe();
         if (options.smokeTest != null) return SmokeTest.run(options.smokeTest);
 
+        string? screenshotProblem = options.screenshot == null ? null : StartCheck.screenshotProblem(options.screenshot);
+        if (screenshotProblem != null)
+        {
+            Console.Error.WriteLine(screenshotProblem);
+            return 2;
+        }
+
         string? assets = DiskAssetFiles.locate(options.assets, AppContext.BaseDirectory);
         if (!options.demo && !options.inputEcho)
         {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using TwelveDoors.Desktop.audio;
 using TwelveDoors.Desktop.graphics;
@@ -9,7 +8,7 @@ namespace TwelveDoors.Desktop;
 
 /// <summary>
 /// The platform over one raylib window. <see cref="run"/> is the fixed 30-frames-per-second loop; closing the window,
-/// quitting, SIGTERM, SIGHUP and Ctrl+C all leave it the same way, through the game's exit call.
+/// quitting, SIGTERM, SIGHUP and Ctrl+C all leave it the same way, through the game's exit call (<see cref="ExitSignals"/>).
 /// </summary>
 public sealed class RaylibPlatform : IPlatform, IDisposable
 {
@@ -22,8 +21,6 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly RlglGpu gpu;
-    private readonly List<PosixSignalRegistration> signals = new();
-    private volatile bool signalled;
     private bool quitRequested;
     private bool closeRequested;
     private bool ran;
@@ -40,16 +37,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         adService = new LocalAdService(() => time, events);
         offlineRemoteConfig = new OfflineRemoteConfig(events);
         refreshScreenSize();
-        foreach (PosixSignal signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP })
-        {
-            signals.Add(PosixSignalRegistration.Create(signal, context =>
-            {
-                // Every signal ends the loop at the end of its frame, so the exit call always runs and writes what is
-                // pending; a second signal in quick succession must not cut that short.
-                context.Cancel = true;
-                signalled = true;
-            }));
-        }
+        ExitSignals.catchFromNowOn();
     }
 
     /// <summary>Opens the window, its shaders and the audio device; null (with the reason) when no window can be had.</summary>
@@ -144,7 +132,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
                 app.onPostRender();
                 graphicsBackend.endFrame();
                 if (graphicsBackend.takeTexturesMade()) NativeHeap.giveBackFreePages();
-                bool last = (frameLimit > 0 && frame + 1 >= frameLimit) || quitRequested || signalled || closeRequested;
+                bool last = (frameLimit > 0 && frame + 1 >= frameLimit) || quitRequested || ExitSignals.received || closeRequested;
                 if (last && screenshotPath != null && !writeScreenshot(screenshotPath)) code = 1;
                 // Shows the frame and polls the input of the next one.
                 Raylib.EndDrawing();
@@ -171,7 +159,6 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     {
         if (disposed) return;
         disposed = true;
-        foreach (PosixSignalRegistration registration in signals) registration.Dispose();
         audioBackend.Dispose();
         gpu.Dispose();
         DesktopWindow.close();

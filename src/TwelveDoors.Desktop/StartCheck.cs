@@ -47,6 +47,49 @@ internal static class StartCheck
             : "The skeleton " + skeleton + " has no animation \"" + animation + "\"; it has: " + string.Join(", ", names) + ".";
     }
 
+    /// <summary>
+    /// Null when the screenshot can be written at the path; otherwise what is wrong. Its folder is made now, as the
+    /// run's end would make it; a file made to try the path is removed, an existing one is left as it is.
+    /// </summary>
+    public static string? screenshotProblem(string path)
+    {
+        string cannot = "The screenshot " + path + " cannot be written: ";
+        string full;
+        try
+        {
+            full = Path.GetFullPath(path);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return cannot + "that is no usable file name.";
+        }
+        if (Directory.Exists(full)) return cannot + "it is a folder.";
+        string folder = Path.GetDirectoryName(full) ?? full;
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return cannot + "its folder " + folder + " cannot be made" + (e is UnauthorizedAccessException ? " (no permission)." : ".");
+        }
+        bool existed = File.Exists(full);
+        try
+        {
+            using (new FileStream(full, existed ? FileMode.Open : FileMode.CreateNew, FileAccess.Write)) { }
+            if (!existed) File.Delete(full);
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return cannot + "no permission to write it in " + folder + ".";
+        }
+        catch (IOException e)
+        {
+            return cannot + e.Message;
+        }
+    }
+
     private static string? folderProblem(string? folder)
     {
         if (folder == null)

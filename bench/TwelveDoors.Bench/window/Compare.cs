@@ -34,15 +34,21 @@ internal static class Compare
 
         Console.WriteLine("| figure | game | peer | ratio |");
         Console.WriteLine("|---|---|---|---|");
-        // Start: process start to exit after the first frame; a fresh data folder each time, as on a first run.
+        // Start: process start to exit after the first frame, against the bare window that exits straight after its
+        // first frame (the peer's --start); a fresh data folder each time, as on a first run. The game's first two
+        // frames are black (the logo fades in from the third): the second row is the start to the first frame that
+        // shows anything.
         var gameStart = new List<double>();
+        var gameShown = new List<double>();
         var peerStart = new List<double>();
         for (int i = 0; i < runs; i++)
         {
             gameStart.Add(exec(desktop, "--frames 1", Path.Combine(data, "start" + i)).ms);
-            peerStart.Add(exec(peer, "--frames 1", data).ms);
+            peerStart.Add(exec(peer, "--start", data).ms);
+            gameShown.Add(exec(desktop, "--frames " + FIRST_SHOWN_FRAME, Path.Combine(data, "shown" + i)).ms);
         }
         row("start to exit after the first frame (ms)", median(gameStart), median(peerStart));
+        row("start to exit after the first frame that shows the logo (frame " + FIRST_SHOWN_FRAME + ", ms)", median(gameShown), median(peerStart));
 
         var peerRuns = new List<Dictionary<string, double>>();
         for (int i = 0; i < runs; i++)
@@ -55,10 +61,13 @@ internal static class Compare
             var gameRuns = new List<Dictionary<string, double>>();
             for (int i = 0; i < runs; i++) gameRuns.Add(parse(exec(self, "scene " + scene, Path.Combine(data, scene + i)).output));
             double gameOf(string key) => median(gameRuns.Select(r => r[key]));
+            double gameMost(string key) => gameRuns.Max(r => r[key]);
             row(scene + ": main-thread CPU per frame (ms)", gameOf("mainCpuMs"), peerOf("mainCpuMs"));
             row(scene + ": process CPU per frame (ms)", gameOf("processCpuMs"), peerOf("processCpuMs"));
             row(scene + ": peak resident memory (MB)", gameOf("peakRssMb"), peerOf("peakRssMb"));
             row(scene + ": managed bytes allocated per frame", gameOf("allocBytesPerFrame"), peerOf("allocBytesPerFrame"));
+            row(scene + ": managed bytes of the frame that allocated most (largest over the runs)", gameMost("allocMaxBytes"), peerRuns.Max(r => r["allocMaxBytes"]));
+            row(scene + ": frames that allocated anything, of " + WindowCommands.FRAMES, gameOf("allocFrames"), peerOf("allocFrames"));
             row(scene + ": longest frame once warm (ms)", gameOf("maxFrameMs"), peerOf("maxFrameMs"));
         }
         // Entering level 1 as a player does (the title, its story, the last tap): the longest frame of the switch and
@@ -74,6 +83,9 @@ internal static class Compare
         Directory.Delete(data, true);
         return 0;
     }
+
+    /// <summary>The first frame of the game that is not all black: the logo's fade starts on it.</summary>
+    private const int FIRST_SHOWN_FRAME = 3;
 
     private static void row(string figure, double game, double peer) =>
         Console.WriteLine(string.Format(INV, "| {0} | {1:0.###} | {2:0.###} | {3} |", figure, game, peer,

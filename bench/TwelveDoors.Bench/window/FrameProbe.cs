@@ -53,10 +53,19 @@ public sealed class FrameProbe
         if (Environment.GetEnvironmentVariable("BENCH_GAPS") != null)
             for (int i = 1; i < count; i++) Console.Error.Write($"{(wallNs[i] - wallNs[i - 1]) * 1000.0 / Stopwatch.Frequency:F0} ");
         double per(long[] a, double scale) => frames <= 0 ? 0 : (a[frames] - a[0]) * scale / frames;
+        // The frames that allocated anything, and the most one frame allocated.
+        long allocMax = 0;
+        int allocFrames = 0;
+        for (int i = 1; i < count; i++)
+        {
+            long bytes = allocated[i] - allocated[i - 1];
+            allocMax = Math.Max(allocMax, bytes);
+            if (bytes > 0) allocFrames++;
+        }
         return string.Format(inv,
-            "{0}: frames={1} quads={2} mainCpuMs={3:F3} processCpuMs={4:F2} maxFrameMs={5:F1} allocBytesPerFrame={6:F1} peakRssMb={7:F1} rssMb={8:F1} managedMb={9:F1} gcCommittedMb={10:F1} firstFrameMs={11:F0}",
-            who, frames, quads, per(threadNs, 1e-6), per(processNs, 1e-6), maxGap, per(allocated, 1), procStatusMb("VmHWM:"),
-            procStatusMb("VmRSS:"), GC.GetTotalMemory(false) / 1048576.0,
+            "{0}: frames={1} quads={2} mainCpuMs={3:F3} processCpuMs={4:F2} maxFrameMs={5:F1} allocBytesPerFrame={6:F1} allocMaxBytes={7} allocFrames={8} peakRssMb={9:F1} rssMb={10:F1} managedMb={11:F1} gcCommittedMb={12:F1} firstFrameMs={13:F0}",
+            who, frames, quads, per(threadNs, 1e-6), per(processNs, 1e-6), maxGap, per(allocated, 1), allocMax, allocFrames,
+            procStatusMb("VmHWM:"), procStatusMb("VmRSS:"), GC.GetTotalMemory(false) / 1048576.0,
             GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0, firstFrameMs);
     }
 

@@ -918,7 +918,7 @@ public static class AtlasRegions
         Level3AtlasRegions.ROOM, Level3AtlasRegions.MINI_GAMES,
         Level4AtlasRegions.ROOM, Level4AtlasRegions.MINI_GAMES,
         LEVEL2_ROOM, LEVEL2_MINI_GAMES,
-        LEVEL1_ROOM, LEVEL1_MINI_GAMES, Level5AtlasRegions.LEVEL5_ROOM, Level5AtlasRegions.LEVEL5_MINI_GAMES,
+        Level5AtlasRegions.LEVEL5_ROOM, Level5AtlasRegions.LEVEL5_MINI_GAMES,
         Level6AtlasRegions.LEVEL6_MINI_GAMES,
         Level7AtlasRegions.LEVEL7_ROOM, Level7AtlasRegions.LEVEL7_MINI_GAMES,
         Level8AtlasRegions.LEVEL8_MINI_GAMES,

@@ -20,6 +20,7 @@ public class TextsProvider
     public readonly Dictionary<string, string> textsDictionary = new(StringComparer.Ordinal);
 
     private readonly IPlatform activity;
+    private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
 
     public TextsProvider(IPlatform activity) => this.activity = activity;
 
@@ -30,6 +31,8 @@ public class TextsProvider
     {
         var file = new AssetRead();
         yield return AssetReading.read(activity.assets, path, file);
+        // Named once: the texts are asked for again at start and on every change of language.
+        if (file.bytes == null && reportedMissing.Add(path)) Log.write("Missing texts file: " + path);
         loaded = file.bytes != null && read(AssetReading.decode(file.bytes, path), path);
         onTextsLoadedAction?.Invoke();
     }

@@ -15,7 +15,11 @@ namespace TwelveDoors.platform;
 /// Only a regular file is read, and only up to <see cref="MAX_FILE_BYTES"/> (whitespace past that is ignored). A
 /// file that cannot be read or does not hold the expected shape, or one that has lost values its sound previous
 /// copy holds, is renamed aside (never deleted), reported once, and the store starts from the previous copy when
-/// that one is sound, else empty (every key at its default).
+/// that one is sound, else empty (every key at its default). A file that cannot be renamed stays in place with one
+/// copy of it set aside, and saving is off.
+/// </para>
+/// <para>
+/// A temporary file is always a new regular file: a save never writes through a link left at its name.
 /// </para>
 /// </summary>
 public sealed class FilePreferenceStore : PreferenceTable
@@ -170,39 +174,110 @@ public sealed class FilePreferenceStore : PreferenceTable
     private string describeSetAside(string file, string problem)
     {
         values.Clear();
-        string? moved = moveAside(file);
+        string? moved = moveAside(file, out string? copy);
         if (moved == null)
         {
             // The unreadable file stays where it is, so it must never be overwritten by a save.
             saving = false;
-            return Path.GetFileName(file) + " " + problem + " and could not be set aside (saving is off)";
+            string kept = copy == null ? "" : "; a copy is kept as " + Path.GetFileName(copy);
+            return Path.GetFileName(file) + " " + problem + " and could not be set aside (saving is off" + kept + ")";
         }
         setAsideFiles.Add(moved);
         return Path.GetFileName(file) + " " + problem + ", set aside as " + Path.GetFileName(moved);
     }
 
-    private static string? moveAside(string file)
+    private const string SET_ASIDE_MARK = ".unreadable-";
+
+    /// <summary>
+    /// Renames the file aside; null when it stays where it is, with the set-aside copy of its bytes that exists all
+    /// the same in <paramref name="copy"/>. Where the rename is refused (a sticky folder owned by someone else) a move
+    /// copies the file and then cannot remove it: that copy is kept, recognised by its bytes at the next start and
+    /// never made twice.
+    /// </summary>
+    private static string? moveAside(string file, out string? copy)
     {
-        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        for (int n = 0; n < 1000; n++)
+        copy = earlierCopy(file);
+        if (copy != null)
         {
-            string target = file + ".unreadable-" + stamp + (n == 0 ? "" : "-" + n.ToString(CultureInfo.InvariantCulture));
-            if (File.Exists(target) || Directory.Exists(target)) continue;
             try
             {
-                File.Move(file, target);
+                // An earlier start copied the file aside: removing it completes that move.
+                File.Delete(file);
+                string target = copy;
+                copy = null;
                 return target;
-            }
-            catch (IOException) when (File.Exists(target))
-            {
-                // Taken between the check and the move; try the next name.
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 return null;
             }
         }
+        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        for (int n = 0; n < 1000; n++)
+        {
+            string target = file + SET_ASIDE_MARK + stamp + (n == 0 ? "" : "-" + n.ToString(CultureInfo.InvariantCulture));
+            if (File.Exists(target) || Directory.Exists(target)) continue;
+            try
+            {
+                File.Move(file, target);
+                return target;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                if (File.Exists(file) && sameBytes(file, target))
+                {
+                    // Copied, but the original could not be removed.
+                    copy = target;
+                    return null;
+                }
+                // Taken between the check and the move: the next name.
+                if (e is IOException && File.Exists(target)) continue;
+                return null;
+            }
+        }
         return null;
+    }
+
+    /// <summary>A set-aside copy of the file (a regular file, no link) that holds the same bytes; null when none does.</summary>
+    private static string? earlierCopy(string file)
+    {
+        try
+        {
+            string? folder = Path.GetDirectoryName(file);
+            if (folder == null || !Directory.Exists(folder)) return null;
+            foreach (string candidate in Directory.EnumerateFiles(folder, Path.GetFileName(file) + SET_ASIDE_MARK + "*"))
+            {
+                if (new FileInfo(candidate).LinkTarget == null && sameBytes(file, candidate)) return candidate;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be listed holds no copy this store can find.
+        }
+        return null;
+    }
+
+    /// <summary>Whether both are regular files of at most <see cref="MAX_SCANNED_BYTES"/> holding the same bytes.</summary>
+    private static bool sameBytes(string a, string b)
+    {
+        using FileStream? first = OutsideFiles.open(a, out _);
+        using FileStream? second = OutsideFiles.open(b, out _);
+        if (first == null || second == null || first.Length != second.Length || first.Length > MAX_SCANNED_BYTES) return false;
+        try
+        {
+            byte[] x = new byte[81920], y = new byte[81920];
+            while (true)
+            {
+                int n = first.Read(x, 0, x.Length);
+                if (n == 0) return true;
+                second.ReadExactly(y, 0, n);
+                if (!x.AsSpan(0, n).SequenceEqual(y.AsSpan(0, n))) return false;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static Copy readCopy(string file)
@@ -469,9 +544,13 @@ public sealed class FilePreferenceStore : PreferenceTable
         }
     }
 
+    // A temporary file is always made anew: whatever lies at its name (a leftover of a cut save, or a link to some
+    // other file) is removed first, and the exclusive create fails rather than open anything put there since, a
+    // link included. Writing through a link would overwrite its target, and the rename would make the file a link.
     private static void writeFlushed(string file, byte[] bytes)
     {
-        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None);
+        File.Delete(file);
+        using var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }

@@ -54,6 +54,10 @@ public class AtlasCatalogueTests
         return data;
     }
 
+    [Fact]
+    public void EachAtlasIsListedOnce() =>
+        Assert.Empty(AtlasRegions.ALL.GroupBy(a => a.name).Where(g => g.Count() > 1).Select(g => g.Key));
+
     [Theory]
     [MemberData(nameof(atlases))]
     public void TheAtlasHoldsExactlyTheRegionsTheCodeCutsAndEachGridDividesItsRegion(string atlasName)

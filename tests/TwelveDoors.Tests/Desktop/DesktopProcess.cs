@@ -104,6 +104,16 @@ internal sealed class DesktopProcess : IDisposable
         if (kill(process.Id, signalNumber) != 0) throw new InvalidOperationException("kill failed: " + Marshal.GetLastPInvokeError());
     }
 
+    /// <summary>Sends the signal over and over, a millisecond apart, until the process has ended.</summary>
+    public void signalUntilGone(params int[] signalNumbers)
+    {
+        for (int i = 0; !process.HasExited; i++)
+        {
+            kill(process.Id, signalNumbers[i % signalNumbers.Length]);
+            Thread.Sleep(1);
+        }
+    }
+
     public void Dispose()
     {
         if (!process.HasExited) process.Kill(entireProcessTree: true);

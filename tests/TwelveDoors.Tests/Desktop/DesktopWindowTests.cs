@@ -9,7 +9,7 @@ namespace TwelveDoors.Tests.Desktop;
 public class DesktopWindowTests
 {
     private static readonly TimeSpan TIMEOUT = TimeSpan.FromSeconds(60);
-    private const int SIGTERM = 15;
+    private const int SIGINT = 2, SIGTERM = 15;
     private readonly ITestOutputHelper output;
 
     public DesktopWindowTests(ITestOutputHelper output) => this.output = output;
@@ -73,6 +73,21 @@ public class DesktopWindowTests
         int? code = p.waitForExit(TIMEOUT);
         Assert.True(code == 0, $"exit code {code}\n{p.describe()}");
         Assert.Single(p.output.Split('\n'), l => l.StartsWith("demo: ", StringComparison.Ordinal) && l.Contains(" frames", StringComparison.Ordinal));
+    }
+
+    // Signals that keep coming once the exit call is done (and has saved) find the process still catching them: it
+    // ends with the run's own exit code, not as killed by the signal.
+    [DisplayFact(x11 = true)]
+    public void signals_after_the_exit_call_leave_the_clean_exit_code()
+    {
+        using var p = DesktopProcess.startReady("demo: started", TIMEOUT, output.WriteLine, "--demo");
+        Assert.True(p.waitForOutput("demo: started", TIMEOUT), p.describe());
+        Thread.Sleep(300);
+        p.signal(SIGTERM);
+        Assert.True(p.waitFor(() => p.output.Contains(" frames; last frame", StringComparison.Ordinal), TIMEOUT), p.describe());
+        p.signalUntilGone(SIGTERM, SIGINT);
+        int? code = p.waitForExit(TIMEOUT);
+        Assert.True(code == 0, $"exit code {code}\n{p.describe()}");
     }
 
     [DisplayFact(x11 = true)]

@@ -54,6 +54,42 @@ public sealed class StartCheckTests : IDisposable
         else Assert.StartsWith(problem, found);
     }
 
+    [Theory]
+    [InlineData("a-file/shot.png", "its folder ")]
+    [InlineData("a-file/deeper/shot.png", "its folder ")]
+    [InlineData("a-folder.png", "it is a folder.")]
+    [InlineData("new/folder/shot.png", null)]
+    [InlineData("kept.png", null)]
+    public void a_screenshot_path_is_tried_before_the_run_and_left_as_it_was(string path, string? problem)
+    {
+        File.WriteAllText(Path.Combine(scratch, "a-file"), "a file where a folder would be");
+        File.WriteAllText(Path.Combine(scratch, "kept.png"), "an earlier shot");
+        Directory.CreateDirectory(Path.Combine(scratch, "a-folder.png"));
+        string full = Path.Combine(scratch, path);
+        string? found = StartCheck.screenshotProblem(full);
+        if (problem == null)
+        {
+            Assert.Null(found);
+            Assert.Equal(path == "kept.png", File.Exists(full));
+            Assert.Equal("an earlier shot", File.ReadAllText(Path.Combine(scratch, "kept.png")));
+        }
+        else
+        {
+            Assert.StartsWith("The screenshot " + full + " cannot be written: " + problem, found);
+        }
+    }
+
+    [Fact]
+    public void a_screenshot_that_cannot_be_written_ends_the_program_before_its_window_with_one_line_and_code_2()
+    {
+        File.WriteAllText(Path.Combine(scratch, "a-file"), "a file where a folder would be");
+        string shot = Path.Combine(scratch, "a-file", "shot.png");
+        var (code, stdout, stderr) = DesktopProcess.run(TimeSpan.FromSeconds(60), "--demo", "--frames", "3", "--screenshot", shot);
+        Assert.Equal(2, code);
+        Assert.Equal("", stdout.Trim());
+        Assert.StartsWith("The screenshot " + shot + " cannot be written: its folder ", Assert.Single(stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
     [Fact]
     public void an_empty_asset_folder_ends_the_program_with_one_line_and_code_2()
     {

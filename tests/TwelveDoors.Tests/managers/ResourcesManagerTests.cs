@@ -83,6 +83,7 @@ public class ResourcesLoadingTests
         { "Fonts/hindi/font.png", "" }, // English never reads it
         { "Images/common/images.png", "Missing atlas picture: Images/common/images.png" },
         { "Images/common/images.json", "Missing atlas file: Images/common/images.json" },
+        { "Texts/en.json", "Missing texts file: Texts/en.json" },
     };
 
     [Theory]

@@ -106,6 +106,88 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(35, FilePreferenceStore.open(folder).getInt("coins", 0));
     }
 
+    [Theory]
+    [InlineData(".tmp", false)]
+    [InlineData(".previous.tmp", false)]
+    [InlineData(".tmp", true)]
+    [InlineData(".previous.tmp", true)]
+    public void ALinkInPlaceOfATemporaryFileIsReplacedAndItsTargetLeftAlone(string suffix, bool dangling)
+    {
+        var store = FilePreferenceStore.open(folder);
+        store.setInt("coins", 1);
+        Assert.True(store.save());
+        string other = Path.Combine(folder, "someone-elses.txt");
+        if (!dangling) write(other, "not the game's");
+        File.CreateSymbolicLink(file + suffix, other);
+
+        store.setInt("coins", 2);
+        Assert.True(store.save());
+
+        if (dangling) Assert.False(File.Exists(other));
+        else Assert.Equal("not the game's", File.ReadAllText(other));
+        foreach (string copy in new[] { file, previous })
+        {
+            Assert.Null(new FileInfo(copy).LinkTarget);
+            Assert.NotNull(FilePreferenceStore.parse(File.ReadAllBytes(copy), out _));
+        }
+        Assert.False(File.Exists(file + suffix) || new FileInfo(file + suffix).LinkTarget != null);
+        Assert.Equal(2, FilePreferenceStore.open(folder).getInt("coins", 0));
+    }
+
+    // The file's own flag refuses its rename and its removal, not its reading: what a sticky folder owned by someone
+    // else does to the player. Needs root on a file system with the flag; elsewhere nothing here can refuse a removal.
+    private static bool setImmutable(string path, bool on)
+    {
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root") return false;
+        var info = new System.Diagnostics.ProcessStartInfo("chattr", (on ? "+i " : "-i ") + path) { RedirectStandardError = true };
+        try
+        {
+            using var p = System.Diagnostics.Process.Start(info)!;
+            p.WaitForExit();
+            return p.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeRemovedLeavesOneCopyHoweverOftenTheGameStarts()
+    {
+        write(file, "{ broken");
+        if (!setImmutable(file, true)) return;
+        try
+        {
+            using var capture = Log.capture();
+            for (int start = 0; start < 3; start++)
+            {
+                var store = FilePreferenceStore.open(folder);
+                Assert.Empty(store.setAside);
+                store.setInt("coins", 5);
+                Assert.False(store.save());
+            }
+            string copy = Assert.Single(Directory.GetFiles(folder, FilePreferenceStore.FILE_NAME + ".unreadable-*"));
+            Assert.Equal("{ broken", File.ReadAllText(copy));
+            Assert.Equal("{ broken", File.ReadAllText(file));
+            Assert.Equal(3, capture.lines.Count);
+            Assert.All(capture.lines, l => Assert.Contains("could not be set aside (saving is off; a copy is kept as " + Path.GetFileName(copy) + ")", l));
+
+            // Once the file can be removed, the copy stands for it and the game saves again.
+            Assert.True(setImmutable(file, false));
+            var freed = FilePreferenceStore.open(folder);
+            Assert.Equal(copy, Assert.Single(freed.setAside));
+            Assert.False(File.Exists(file));
+            freed.setInt("coins", 6);
+            Assert.True(freed.save());
+            Assert.Single(Directory.GetFiles(folder, FilePreferenceStore.FILE_NAME + ".unreadable-*"));
+        }
+        finally
+        {
+            setImmutable(file, false);
+        }
+    }
+
     [Fact]
     public void AnOversizedFileIsNotReadAndIsSetAside()
     {
