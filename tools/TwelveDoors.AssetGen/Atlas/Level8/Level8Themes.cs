@@ -103,6 +103,24 @@ internal sealed class BatCaveTheme(int width, int height) : Theme(width, height)
         : y > height * 0.82f ? new[] { Props.FISH, Props.BUBBLE, Props.STONE } : new[] { Props.MUSHROOM, Props.STONE, Props.SNAIL, Props.FLOWER };
 
     public override PropKind[] decorAt(float x, float y) => y < height * 0.3f ? new[] { Props.STAR } : new[] { Props.STONE };
+
+    // A star gone, a bat come across the moon, a toadstool come by the cave: each fills its spot.
+    public override Change changeOf(int index, Change planned) => index switch { 0 => Change.MISSING, 1 => Change.ADDED, 9 => Change.ADDED, _ => planned };
+
+    public override PropKind[] kindsFor(int index, float x, float y) => index switch
+    {
+        0 => new[] { Props.STAR },
+        1 => new[] { CaveProps.BAT },
+        9 => new[] { Props.MUSHROOM },
+        _ => kindsAt(x, y),
+    };
+}
+
+/// <summary>Night things for level 8's differences, painted inside their circles.</summary>
+internal static class CaveProps
+{
+    /// <summary>A bat with spread wings as wide as its circle.</summary>
+    public static readonly PropKind BAT = new("bat", (c, x, y, r, col) => Level8Puzzles.bat(c, x, y, 2 * (r - Props.ink(r) - 1)), S.STONE_DARK);
 }
 
 /// <summary>Picture 7: a mushroom glade at twilight with glowing toadstools and a pine wood behind.</summary>

@@ -138,7 +138,7 @@ public sealed class DiffPicture
         var spot = new Spot
         {
             index = index,
-            change = CHANGES[(index + layout.picture * 5) % CHANGES.Length],
+            change = theme.changeOf(index, CHANGES[(index + layout.picture * 5) % CHANGES.Length]),
             patch = rect,
             mask = mask,
         };
@@ -158,7 +158,7 @@ public sealed class DiffPicture
         // A tiny spot shows best as an object that is simply gone.
         if (smallest < 9) spot.change = Change.MISSING;
 
-        PropKind[] kinds = theme.kindsAt(centres[0].x, centres[0].y);
+        PropKind[] kinds = theme.kindsFor(index, centres[0].x, centres[0].y);
         int pick = (int)(Theme.hash(layout.picture, index, 11) * kinds.Length);
         PropKind kind = kinds[pick % kinds.Length];
         if (spot.change == Change.COLOUR || smallest < 9)
