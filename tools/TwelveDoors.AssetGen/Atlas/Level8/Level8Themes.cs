@@ -57,6 +57,11 @@ internal sealed class CellarShelfTheme(int width, int height) : Theme(width, hei
     public override PropKind[] kindsAt(float x, float y) => new[] { Props.CUP, Props.APPLE, Props.EGG, Props.MUSHROOM, Props.FLOWERPOT, Props.SHELL, Props.STONE };
 
     public override PropKind[] decorAt(float x, float y) => new[] { Props.CUP, Props.STONE };
+
+    // A toadstool on the shelf where a small apple lay.
+    public override Change changeOf(int index, Change planned) => index == 7 ? Change.SHAPE : planned;
+
+    public override PropKind[] kindsFor(int index, float x, float y) => index == 7 ? new[] { Props.APPLE, Props.MUSHROOM } : kindsAt(x, y);
 }
 
 /// <summary>Picture 4: an owl's oak at dusk, with a hollow, a swing and a path.</summary>
@@ -163,6 +168,16 @@ internal sealed class GardenShedTheme(int width, int height) : Theme(width, heig
         : new[] { Props.FLOWERPOT, Props.BUCKET, Props.CARROT, Props.APPLE, Props.TULIP, Props.STONE };
 
     public override PropKind[] decorAt(float x, float y) => y < height * 0.42f ? new[] { Props.STAR } : new[] { Props.STONE, Props.FLOWERPOT };
+
+    // A bucket gone from the bench, a toadstool gone from the floor, rather than a small bucket recoloured and a thin carrot.
+    public override Change changeOf(int index, Change planned) => index is 3 or 6 ? Change.MISSING : planned;
+
+    public override PropKind[] kindsFor(int index, float x, float y) => index switch
+    {
+        3 => new[] { Props.BUCKET },
+        6 => new[] { Props.MUSHROOM },
+        _ => kindsAt(x, y),
+    };
 }
 
 /// <summary>Picture 10: a witch's kitchen: a bubbling green cauldron over the fire, a window with the moon.</summary>
