@@ -214,6 +214,9 @@ internal sealed class BeehiveTheme(int width, int height) : Theme(width, height)
         : new[] { Props.FLOWER, Props.TULIP, Props.LADYBUG, Props.CUP, Props.HEART, Props.SNAIL };
 
     public override PropKind[] decorAt(float x, float y) => y < horizon ? new[] { Props.CLOUD } : new[] { Props.BUSH, Props.STONE };
+
+    // A butterfly come among the sunflowers, wider than a small flower.
+    public override PropKind[] kindsFor(int index, float x, float y) => index == 4 ? new[] { Props.BUTTERFLY } : kindsAt(x, y);
 }
 
 /// <summary>Picture 8: a harvest market: striped awnings over stalls of fruit, bunting overhead.</summary>
