@@ -75,17 +75,6 @@ internal sealed class CornFieldTheme(int width, int height) : Theme(width, heigh
         : new[] { Props.APPLE, Props.CARROT, Props.LADYBUG, Props.BUCKET, Props.MUSHROOM, Props.SNAIL };
 
     public override PropKind[] decorAt(float x, float y) => y < horizon ? new[] { Props.CLOUD, Props.BIRD } : new[] { Props.FLOWER, Props.STONE };
-
-    // A blue bucket gone from the stubble, a carrot turned pumpkin, a pumpkin come: each fills its spot.
-    public override Change changeOf(int index, Change planned) => index switch { 6 => Change.MISSING, 7 => Change.SHAPE, _ => planned };
-
-    public override PropKind[] kindsFor(int index, float x, float y) => index switch
-    {
-        6 => new[] { Props.BUCKET },
-        7 => new[] { Props.CARROT, FarmProps.PUMPKIN },
-        10 => new[] { FarmProps.PUMPKIN },
-        _ => kindsAt(x, y),
-    };
 }
 
 /// <summary>Picture 3: a pumpkin patch at dusk under a big orange moon.</summary>
@@ -136,11 +125,6 @@ internal sealed class HayLaneTheme(int width, int height) : Theme(width, height)
         : new[] { Props.BUCKET, Props.EGG, Props.CHICK, Props.STONE, Props.CARROT, Props.BALL };
 
     public override PropKind[] decorAt(float x, float y) => y < horizon ? new[] { Props.CLOUD } : new[] { Props.STONE, Props.FLOWER };
-
-    // A pumpkin by the lane in place of a thin carrot.
-    public override Change changeOf(int index, Change planned) => index == 6 ? Change.MISSING : planned;
-
-    public override PropKind[] kindsFor(int index, float x, float y) => index == 6 ? new[] { FarmProps.PUMPKIN } : kindsAt(x, y);
 }
 
 /// <summary>Picture 6: a vegetable bed in the rain, a wheelbarrow and watering cans, a grey-blue sky.</summary>
@@ -214,9 +198,6 @@ internal sealed class BeehiveTheme(int width, int height) : Theme(width, height)
         : new[] { Props.FLOWER, Props.TULIP, Props.LADYBUG, Props.CUP, Props.HEART, Props.SNAIL };
 
     public override PropKind[] decorAt(float x, float y) => y < horizon ? new[] { Props.CLOUD } : new[] { Props.BUSH, Props.STONE };
-
-    // A butterfly come among the sunflowers, wider than a small flower.
-    public override PropKind[] kindsFor(int index, float x, float y) => index == 4 ? new[] { Props.BUTTERFLY } : kindsAt(x, y);
 }
 
 /// <summary>Picture 8: a harvest market: striped awnings over stalls of fruit, bunting overhead.</summary>
@@ -257,11 +238,6 @@ internal sealed class MarketTheme(int width, int height) : Theme(width, height)
         : new[] { Props.APPLE, Props.CARROT, Props.EGG, Props.CUP, Props.PRESENT, Props.BUCKET, Props.FISH };
 
     public override PropKind[] decorAt(float x, float y) => y < 110 ? new[] { Props.STAR } : new[] { Props.APPLE, Props.EGG };
-
-    // A pumpkin on the stall where an apple lay.
-    public override Change changeOf(int index, Change planned) => index == 8 ? Change.SHAPE : planned;
-
-    public override PropKind[] kindsFor(int index, float x, float y) => index == 8 ? new[] { Props.APPLE, FarmProps.PUMPKIN } : kindsAt(x, y);
 }
 
 /// <summary>Picture 9: the hayloft at night, owls on the beams, a lantern and a starry gable window.</summary>
@@ -288,17 +264,6 @@ internal sealed class NightLoftTheme(int width, int height) : Theme(width, heigh
         : new[] { Props.EGG, Props.MUSHROOM, Props.BUCKET, Props.CUP, Props.BALL, Props.STONE, Props.CHICK };
 
     public override PropKind[] decorAt(float x, float y) => y < 120 ? new[] { Props.STAR } : new[] { Props.STONE };
-
-    // The moon gone from the gable window, a lantern gone from under the beam, a barn owl from the beam.
-    public override Change changeOf(int index, Change planned) => index is 2 or 6 or 8 ? Change.MISSING : planned;
-
-    public override PropKind[] kindsFor(int index, float x, float y) => index switch
-    {
-        2 => new[] { FarmProps.FULL_MOON },
-        6 => new[] { FarmProps.LANTERN },
-        8 => new[] { FarmProps.OWL },
-        _ => kindsAt(x, y),
-    };
 }
 
 /// <summary>Picture 2 (search): a farm kitchen at harvest time: a dresser, jars, a window on the field, a red-checked floor.</summary>

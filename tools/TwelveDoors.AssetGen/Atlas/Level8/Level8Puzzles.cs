@@ -16,7 +16,24 @@ namespace TwelveDoors.AssetGen.Atlas.Level8;
 /// </summary>
 public static class Level8Puzzles
 {
-    private static DiffLayout layout(int picture, DifferencesLayout l) => Level.BuiltPictures.sideBySide(picture, l);
+    /// <summary>
+    /// Differences whose spots would show too little as the picture chooses them, drawn as a plain change of a bold
+    /// object instead (picture, difference counted from 1, look).
+    /// </summary>
+    private static readonly (int picture, int difference, SpotLook look)[] LOOKS =
+    {
+        (1, 8, new(Change.SHAPE, Props.APPLE, Props.MUSHROOM)),
+        (4, 11, new(Change.MISSING, Props.MUSHROOM)),
+        (6, 1, new(Change.MISSING, Props.STAR)),
+        (6, 2, new(Change.ADDED, CaveProps.BAT)),
+        (6, 10, new(Change.ADDED, Props.MUSHROOM)),
+        (8, 4, new(Change.MISSING, Props.BUCKET)),
+        (8, 7, new(Change.MISSING, Props.MUSHROOM)),
+        (8, 12, new(Change.ADDED, Level7.FarmProps.LANTERN)),
+        (10, 3, new(Change.SHAPE, Props.CARROT, Level7.FarmProps.PUMPKIN)),
+    };
+
+    private static DiffLayout layout(int picture, DifferencesLayout l) => Level.BuiltPictures.sideBySide(picture, l) with { look = SpotLook.of(LOOKS, picture) };
 
     public static readonly DiffLayout[] DIFFERENCES =
     {

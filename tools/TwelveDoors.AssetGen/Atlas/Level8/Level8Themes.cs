@@ -57,11 +57,6 @@ internal sealed class CellarShelfTheme(int width, int height) : Theme(width, hei
     public override PropKind[] kindsAt(float x, float y) => new[] { Props.CUP, Props.APPLE, Props.EGG, Props.MUSHROOM, Props.FLOWERPOT, Props.SHELL, Props.STONE };
 
     public override PropKind[] decorAt(float x, float y) => new[] { Props.CUP, Props.STONE };
-
-    // A toadstool on the shelf where a small apple lay.
-    public override Change changeOf(int index, Change planned) => index == 7 ? Change.SHAPE : planned;
-
-    public override PropKind[] kindsFor(int index, float x, float y) => index == 7 ? new[] { Props.APPLE, Props.MUSHROOM } : kindsAt(x, y);
 }
 
 /// <summary>Picture 4: an owl's oak at dusk, with a hollow, a swing and a path.</summary>
@@ -108,17 +103,6 @@ internal sealed class BatCaveTheme(int width, int height) : Theme(width, height)
         : y > height * 0.82f ? new[] { Props.FISH, Props.BUBBLE, Props.STONE } : new[] { Props.MUSHROOM, Props.STONE, Props.SNAIL, Props.FLOWER };
 
     public override PropKind[] decorAt(float x, float y) => y < height * 0.3f ? new[] { Props.STAR } : new[] { Props.STONE };
-
-    // A star gone, a bat come across the moon, a toadstool come by the cave: each fills its spot.
-    public override Change changeOf(int index, Change planned) => index switch { 0 => Change.MISSING, 1 => Change.ADDED, 9 => Change.ADDED, _ => planned };
-
-    public override PropKind[] kindsFor(int index, float x, float y) => index switch
-    {
-        0 => new[] { Props.STAR },
-        1 => new[] { CaveProps.BAT },
-        9 => new[] { Props.MUSHROOM },
-        _ => kindsAt(x, y),
-    };
 }
 
 /// <summary>Night things for level 8's differences, painted inside their circles.</summary>
@@ -168,16 +152,6 @@ internal sealed class GardenShedTheme(int width, int height) : Theme(width, heig
         : new[] { Props.FLOWERPOT, Props.BUCKET, Props.CARROT, Props.APPLE, Props.TULIP, Props.STONE };
 
     public override PropKind[] decorAt(float x, float y) => y < height * 0.42f ? new[] { Props.STAR } : new[] { Props.STONE, Props.FLOWERPOT };
-
-    // A bucket gone from the bench, a toadstool gone from the floor, rather than a small bucket recoloured and a thin carrot.
-    public override Change changeOf(int index, Change planned) => index is 3 or 6 ? Change.MISSING : planned;
-
-    public override PropKind[] kindsFor(int index, float x, float y) => index switch
-    {
-        3 => new[] { Props.BUCKET },
-        6 => new[] { Props.MUSHROOM },
-        _ => kindsAt(x, y),
-    };
 }
 
 /// <summary>Picture 10: a witch's kitchen: a bubbling green cauldron over the fire, a window with the moon.</summary>

@@ -21,12 +21,30 @@ public enum Change
 }
 
 /// <summary>
+/// How a level draws one difference instead of the picture's own choice: the change, the object (and for a changed
+/// shape the one in its place), their colours (by default their kinds' own; a recoloured object takes
+/// <see cref="Props.contrast"/>), and how much larger than the spot's inscribed circle leaves room for each object
+/// is drawn (the patch still fails to build if it spills out of its spot).
+/// </summary>
+public sealed record SpotLook(Change change, PropKind kind, PropKind? other = null, SKColor? colour = null, SKColor? otherColour = null,
+    float grow = 0)
+{
+    /// <summary>A picture's looks from a level's table of (picture, difference counted from 1, look); null where the table has none.</summary>
+    public static Func<int, SpotLook?> of(IEnumerable<(int picture, int difference, SpotLook look)> table, int picture)
+    {
+        var own = table.Where(t => t.picture == picture).ToDictionary(t => t.difference - 1, t => t.look);
+        return i => own.GetValueOrDefault(i);
+    }
+}
+
+/// <summary>
 /// The layout data of one differences puzzle, as the level's puzzle class declares it. patchSize gives a patch's
 /// size by difference when the level sizes its patches by a rule of its own (by default a patch is centred on its
-/// difference's circles, <see cref="AtlasRegions.differencePatchSize"/>).
+/// difference's circles, <see cref="AtlasRegions.differencePatchSize"/>); look gives the differences a level
+/// draws its own way (null for the picture's own choice).
 /// </summary>
 public sealed record DiffLayout(int picture, int width, int height, Vector2[] copies, (int id, int x, int y, int radius)[] circles, Vector2[] patches,
-    Func<int, (int width, int height)>? patchSize = null);
+    Func<int, (int width, int height)>? patchSize = null, Func<int, SpotLook?>? look = null);
 
 /// <summary>
 /// A spot-the-differences picture built from its puzzle's data. The picture shows its theme's scenery and small
@@ -138,7 +156,7 @@ public sealed class DiffPicture
         var spot = new Spot
         {
             index = index,
-            change = theme.changeOf(index, CHANGES[(index + layout.picture * 5) % CHANGES.Length]),
+            change = CHANGES[(index + layout.picture * 5) % CHANGES.Length],
             patch = rect,
             mask = mask,
         };
@@ -154,11 +172,20 @@ public sealed class DiffPicture
             centres.Add((bx, by, Math.Min(br, 34)));
         }
         if (centres.Count == 0) throw new InvalidOperationException($"Picture {layout.picture}: difference {index} leaves no room for an object.");
+        SpotLook? look = layout.look?.Invoke(index);
+        if (look != null)
+        {
+            spot.change = look.change;
+            foreach (var (x, y, r) in centres) place(spot, look.change, look.kind, look.colour ?? look.kind.colour, look.other ?? Props.STAR,
+                look.otherColour ?? (look.change == Change.COLOUR ? Props.contrast(look.colour ?? look.kind.colour) : (look.other ?? Props.STAR).colour),
+                x, y, r + look.grow);
+            return spot;
+        }
         float smallest = centres.Min(p => p.r);
         // A tiny spot shows best as an object that is simply gone.
         if (smallest < 9) spot.change = Change.MISSING;
 
-        PropKind[] kinds = theme.kindsFor(index, centres[0].x, centres[0].y);
+        PropKind[] kinds = theme.kindsAt(centres[0].x, centres[0].y);
         int pick = (int)(Theme.hash(layout.picture, index, 11) * kinds.Length);
         PropKind kind = kinds[pick % kinds.Length];
         if (spot.change == Change.COLOUR || smallest < 9)
@@ -170,25 +197,31 @@ public sealed class DiffPicture
         if (other == kind) other = Props.STAR;
         foreach (var (x, y, r) in centres)
         {
-            switch (spot.change)
-            {
-                case Change.COLOUR:
-                    spot.before.Add(new Placed(kind, x, y, r, kind.colour));
-                    spot.after.Add(new Placed(kind, x, y, r, Props.contrast(kind.colour)));
-                    break;
-                case Change.MISSING:
-                    spot.before.Add(new Placed(kind, x, y, r, kind.colour));
-                    break;
-                case Change.ADDED:
-                    spot.after.Add(new Placed(kind, x, y, r, kind.colour));
-                    break;
-                case Change.SHAPE:
-                    spot.before.Add(new Placed(kind, x, y, r, kind.colour));
-                    spot.after.Add(new Placed(other, x, y, r, other.colour));
-                    break;
-            }
+            place(spot, spot.change, kind, kind.colour, other, spot.change == Change.COLOUR ? Props.contrast(kind.colour) : other.colour, x, y, r);
         }
         return spot;
+    }
+
+    /// <summary>One object of a spot as each copy shows it: the second copy's is the same kind recoloured, or the other kind.</summary>
+    private static void place(Spot spot, Change change, PropKind kind, SKColor colour, PropKind other, SKColor otherColour, float x, float y, float r)
+    {
+        switch (change)
+        {
+            case Change.COLOUR:
+                spot.before.Add(new Placed(kind, x, y, r, colour));
+                spot.after.Add(new Placed(kind, x, y, r, otherColour));
+                break;
+            case Change.MISSING:
+                spot.before.Add(new Placed(kind, x, y, r, colour));
+                break;
+            case Change.ADDED:
+                spot.after.Add(new Placed(kind, x, y, r, colour));
+                break;
+            case Change.SHAPE:
+                spot.before.Add(new Placed(kind, x, y, r, colour));
+                spot.after.Add(new Placed(other, x, y, r, otherColour));
+                break;
+        }
     }
 
     private static bool recolours(PropKind kind) =>

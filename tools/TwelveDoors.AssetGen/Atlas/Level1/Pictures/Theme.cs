@@ -22,12 +22,6 @@ public abstract class Theme
     /// <summary>The kinds of object that belong at (x, y), the best first.</summary>
     public abstract PropKind[] kindsAt(float x, float y);
 
-    /// <summary>The kinds of object for difference <paramref name="index"/>, whose first object stands at (x, y); by default those that belong there.</summary>
-    public virtual PropKind[] kindsFor(int index, float x, float y) => kindsAt(x, y);
-
-    /// <summary>How difference <paramref name="index"/> changes; by default as the picture's round of changes plans it.</summary>
-    public virtual Change changeOf(int index, Change planned) => planned;
-
     /// <summary>A kind of object that may stand at (x, y) without being one of the differences.</summary>
     public virtual PropKind[] decorAt(float x, float y) => kindsAt(x, y);
 
