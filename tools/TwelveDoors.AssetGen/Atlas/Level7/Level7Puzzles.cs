@@ -9,9 +9,28 @@ namespace TwelveDoors.AssetGen.Atlas.Level7;
 /// <summary>Level 7's puzzle pictures, built once from the level's puzzle tables and shared by both atlases (the wall pictures are small copies of them).</summary>
 public static class Level7Puzzles
 {
+    /// <summary>
+    /// Differences whose spots would show too little as the picture chooses them, drawn as a plain change of a bold
+    /// object instead (picture, difference counted from 1, look).
+    /// </summary>
+    private static readonly (int picture, int difference, SpotLook look)[] LOOKS =
+    {
+        (1, 7, new(Change.MISSING, Props.BUCKET, grow: 1.5f)),
+        (1, 8, new(Change.SHAPE, Props.CARROT, FarmProps.PUMPKIN)),
+        (1, 11, new(Change.ADDED, FarmProps.PUMPKIN)),
+        (5, 7, new(Change.MISSING, FarmProps.PUMPKIN)),
+        (7, 5, new(Change.ADDED, Props.BUTTERFLY)),
+        (8, 9, new(Change.SHAPE, Props.APPLE, FarmProps.PUMPKIN)),
+        (9, 3, new(Change.MISSING, FarmProps.FULL_MOON)),
+        (9, 7, new(Change.MISSING, FarmProps.LANTERN)),
+        (9, 9, new(Change.MISSING, FarmProps.OWL, grow: 0.5f)),
+    };
+
     /// <summary>Copy sizes under their shared frames: "frame3" 315 x 390, "frame1" 400 x 279 (one copy above the other).</summary>
     private static DiffLayout layout(int picture, DifferencesLayout l) =>
-        l.frame == "frame1" ? new(picture, 400, 279, l.copies, l.circles, l.patches) : new(picture, 315, 390, l.copies, l.circles, l.patches);
+        l.frame == "frame1"
+            ? new(picture, 400, 279, l.copies, l.circles, l.patches, look: SpotLook.of(LOOKS, picture))
+            : new(picture, 315, 390, l.copies, l.circles, l.patches, look: SpotLook.of(LOOKS, picture));
 
     public static readonly DiffLayout[] DIFFERENCES =
     {

@@ -6,7 +6,7 @@ using S = TwelveDoors.AssetGen.Atlas.Level8.Level8Style;
 
 namespace TwelveDoors.AssetGen.Atlas.Level8;
 
-/// <summary>The cellar's painting: its wall tile, the oak door in its stone arch, the bolts, the door's head, the props.</summary>
+/// <summary>The cellar's painting: its wall tile, the oak door in its stone arch, the bolts, the door's crest, the props.</summary>
 public static class Level8Room
 {
     public const int WIDTH = Level8Constants.STRIP_LENGTH / 5, HEIGHT = 640;
@@ -151,30 +151,27 @@ public static class Level8Room
         }
     }
 
-    /// <summary>The carved head on the leaf: a round spider face with eight little eyes, its legs curling round it.</summary>
+    /// <summary>The door's crest: a bat flying across a crescent moon, both of carved and painted wood.</summary>
     public static void head(SKCanvas c, int w, int h)
     {
-        float cx = w / 2f, cy = h / 2f, r = Math.Min(w, h) * 0.34f;
-        using var legs = Kit.strokePaint(S.OAK_DARK, 5);
-        for (int side = -1; side <= 1; side += 2)
+        float cx = w / 2f, cy = h * 0.46f, r = Math.Min(w, h) * 0.4f;
+        using (SKPath moon = Shapes.subtract(Shapes.circle(cx, cy, r), Shapes.circle(cx + r * 0.42f, cy - r * 0.22f, r * 0.78f)))
         {
-            for (int i = 0; i < 3; i++) c.DrawArc(new SKRect(cx + side * r * 0.4f - r, cy - r + i * 14, cx + side * r * 0.4f + r, cy + r + i * 14), side < 0 ? 150 : -60, 90, false, legs);
+            Kit.shadow(c, moon, 3, 3, 3);
+            S.paint(c, moon, Palette.GOLD_LIGHT, 3, true);
         }
-        using (SKPath face = Shapes.circle(cx, cy, r))
+        float bw = w - 12, by = cy + r * 0.35f;
+        using SKPath wings = Level8Puzzles.batWings(cx, by, bw);
+        Kit.shadow(c, wings, 3, 3, 3);
+        S.paint(c, wings, S.STONE_DARK, 3, true);
+        using (SKPath ears = Shapes.polygon(1, new SKPoint(cx - bw * 0.08f, by - bw * 0.02f), new SKPoint(cx - bw * 0.06f, by - bw * 0.16f), new SKPoint(cx, by - bw * 0.07f),
+            new SKPoint(cx + bw * 0.06f, by - bw * 0.16f), new SKPoint(cx + bw * 0.08f, by - bw * 0.02f)))
         {
-            Kit.shadow(c, face, 3, 3, 3);
-            S.paint(c, face, Palette.mix(S.OAK, S.SPIDER, 0.4f), 3, true);
+            S.paint(c, ears, S.STONE_DARK, 2.5f);
         }
-        for (int i = 0; i < 8; i++)
-        {
-            float ex = cx + (i % 4 - 1.5f) * r * 0.36f, ey = cy - r * 0.2f + (i / 4) * r * 0.3f;
-            using var eye = Kit.fillPaint(i / 4 == 0 ? Palette.GOLD_LIGHT : Palette.WHITE);
-            c.DrawCircle(ex, ey, r * (i / 4 == 0 ? 0.12f : 0.08f), eye);
-            using var ink = Kit.strokePaint(Palette.INK, 1.5f);
-            c.DrawCircle(ex, ey, r * (i / 4 == 0 ? 0.12f : 0.08f), ink);
-        }
-        using var smile = Kit.strokePaint(Palette.INK, 3);
-        c.DrawArc(new SKRect(cx - r * 0.4f, cy + r * 0.1f, cx + r * 0.4f, cy + r * 0.6f), 20, 140, false, smile);
+        using var eye = Kit.fillPaint(Palette.GOLD);
+        c.DrawCircle(cx - bw * 0.04f, by + bw * 0.02f, bw * 0.028f, eye);
+        c.DrawCircle(cx + bw * 0.04f, by + bw * 0.02f, bw * 0.028f, eye);
     }
 
     public static void bolt(SKCanvas c, int w, int h)

@@ -105,6 +105,13 @@ internal sealed class BatCaveTheme(int width, int height) : Theme(width, height)
     public override PropKind[] decorAt(float x, float y) => y < height * 0.3f ? new[] { Props.STAR } : new[] { Props.STONE };
 }
 
+/// <summary>Night things for level 8's differences, painted inside their circles.</summary>
+internal static class CaveProps
+{
+    /// <summary>A bat with spread wings as wide as its circle.</summary>
+    public static readonly PropKind BAT = new("bat", (c, x, y, r, col) => Level8Puzzles.bat(c, x, y, 2 * (r - Props.ink(r) - 1)), S.STONE_DARK);
+}
+
 /// <summary>Picture 7: a mushroom glade at twilight with glowing toadstools and a pine wood behind.</summary>
 internal sealed class MushroomGladeTheme(int width, int height) : Theme(width, height)
 {
