@@ -100,25 +100,29 @@ public class Level7ArtTests
         Assert.Equal(Level7Constants.LOCK_12_CODE, "4540");
     }
 
-    /// <summary>A strip of the paper shows above picture 6's frame, inside the paper's circle, so there is something to tap.</summary>
+    /// <summary>
+    /// A strip of the paper shows beside picture 6's frame, inside the paper's circle and below the item bar, so there
+    /// is something to tap.
+    /// </summary>
     [Fact]
-    public void ThePaperPeeksOutAbovePictureSix()
+    public void ThePaperPeeksOutBesidePictureSix()
     {
         LoadedAtlas atlas = room;
         var paper = atlas.frame(A.LEVEL7_PIC6_PAPER.name);
-        float pictureTop = ElementPic6.WALL.picturePosition.Y + 3;
+        var frame = atlas.frame(ElementPic6.WALL.picture);
+        float pictureRight = ElementPic6.WALL.picturePosition.X + frame.w - 3;
         var (cx, cy, r) = ElementPic6.PAPER_CIRCLE;
         int shown = 0;
-        for (int y = (int)ElementPic6.PAPER_POSITION.Y; y < pictureTop; y++)
+        for (int y = System.Math.Max(cy - r, Inventory.BOX_TOP + Inventory.BOX_SIZE); y <= cy + r; y++)
         {
-            for (int x = cx - r; x <= cx + r; x++)
+            for (int x = System.Math.Max(cx - r, (int)pictureRight); x <= cx + r; x++)
             {
                 int px = (int)(x - ElementPic6.PAPER_POSITION.X), py = (int)(y - ElementPic6.PAPER_POSITION.Y);
-                if (px < 0 || px >= paper.w || (x - cx) * (x - cx) + (y - cy) * (y - cy) > r * r) continue;
+                if (px < 0 || px >= paper.w || py < 0 || py >= paper.h || (x - cx) * (x - cx) + (y - cy) * (y - cy) > r * r) continue;
                 if (LevelArt.rgba(atlas.pixels, paper.x + px, paper.y + py).a == 255) shown++;
             }
         }
-        Assert.True(shown >= 400, $"only {shown} pixels of the paper show above the picture");
+        Assert.True(shown >= 400, $"only {shown} pixels of the paper show beside the picture");
     }
 
     /// <summary>Each kernel is a solid grain, the label board under "Dova Vede" is light and holds it, and the key lies under the cob's circles.</summary>

@@ -7,8 +7,7 @@ namespace TwelveDoors.Tests.scenes.game;
 /// <summary>
 /// The item bar takes every tap on its boxes and arrows (y 10 to 110 across the middle of the screen) before the
 /// room does, and the room scrolls any element under it; so no lock of a door may reach up into the bar's rows,
-/// or with a full bar a child sees a lock that does not answer. (Level 8's door is not held to it yet: its lock 7
-/// reaches up to y 87.)
+/// or with a full bar a child sees a lock that does not answer.
 /// </summary>
 public class LocksBelowTheBarTests
 {
@@ -20,6 +19,7 @@ public class LocksBelowTheBarTests
     [InlineData(5)]
     [InlineData(6)]
     [InlineData(7)]
+    [InlineData(8)]
     [InlineData(9)]
     [InlineData(10)]
     [InlineData(11)]

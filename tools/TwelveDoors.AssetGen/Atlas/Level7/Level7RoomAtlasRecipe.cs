@@ -91,7 +91,7 @@ public sealed class Level7RoomAtlasRecipe : AtlasRecipe
         b.frames(Level7AtlasRegions.LEVEL7_CORN_KEY, CORN_KEY_WIDTH, CORN_KEY_HEIGHT, (c, _) => Level7Style.cornKey(c, CORN_KEY_WIDTH, CORN_KEY_HEIGHT));
     }
 
-    /// <summary>The paper on the wall: a bright note pinned at its top, so the strip above picture 6's frame catches the eye.</summary>
+    /// <summary>The paper on the wall: a bright note pinned at its top, so the strip beside picture 6's frame catches the eye.</summary>
     private static void wallPaper(SKCanvas c)
     {
         Level7Style.paper(c, new SKRect(6, 6, PAPER_WIDTH - 6, PAPER_HEIGHT - 6), 0, 2.5f);

@@ -45,13 +45,14 @@ public sealed class Level10Player : LevelPlayer
     }
 
     /// <summary>
-    /// Presses the crown's first grab circle, moves the finger round the trunk's foot by twice the bend (the palm
-    /// follows half the finger's turn), holds it there until the palm has bent, lets go and waits for the swing to end.
+    /// Presses the crown's first grab circle (or the screen point <paramref name="grabAt"/>), moves the finger round the
+    /// trunk's foot by twice the bend (the palm follows half the finger's turn), holds it there until the palm has
+    /// bent, lets go and waits for the swing to end.
     /// </summary>
-    public void bendPalm(float degrees, bool letGo = true)
+    public void bendPalm(float degrees, bool letGo = true, Vector2? grabAt = null)
     {
         scrollTo(palm.x);
-        Vector2 grab = onScreen(target(K.KIND_PALM, "HIT_PALM"));
+        Vector2 grab = grabAt ?? onScreen(target(K.KIND_PALM, "HIT_PALM"));
         var foot = new Vector2(onScreen(new Vector2(palm.x, 0)).X + ElementPalm.FOOT.X, ElementPalm.FOOT.Y);
         Vector2 from = grab - foot;
         float radius = from.Length(), start = MathF.Atan2(from.Y, from.X);
@@ -79,9 +80,9 @@ public sealed class Level10Player : LevelPlayer
     }
 
     /// <summary>One bend and release, then frames until the palm stands upright again and its coconuts lie still.</summary>
-    public void swingPalm(float degrees)
+    public void swingPalm(float degrees, Vector2? grabAt = null)
     {
-        bendPalm(degrees);
+        bendPalm(degrees, true, grabAt);
         for (int i = 0; i < 120 && (MathF.Abs(palm.palmAngle) > 0.01f || palm.balls.Take(palm.releasedCoconuts).Any(b => b.speedY != 0 || MathF.Abs(b.speedX) > 0.01f)); i++)
             host.step();
     }

@@ -9,8 +9,9 @@ public sealed class ElementPic8(Level5 level, int kind, int x, int y) : SElement
 {
     public const int HIT_PIG = 1;
 
-    public static readonly WallPicture WALL = new(8, new[] { (0, 303, 157) }, C.STATE_PIC_8_KEY_TAKEN, 330, "pic8", new Vector2(-132, 137),
-        new Vector2(-18, 420));
+    /// <summary>Hung a little lower than the other pictures, so that the piglet on its frame stands wholly below the item bar.</summary>
+    public static readonly WallPicture WALL = new(8, new[] { (0, 323, 157) }, C.STATE_PIC_8_KEY_TAKEN, 350, "pic8", new Vector2(-132, 157),
+        new Vector2(-18, 440));
 
     public bool pigTaken => carried!.taken;
 }

@@ -40,7 +40,7 @@ public sealed class ElementPigs : SElement
     public static readonly CarriedItemSettings[] CARRIED =
     {
         new() { circleId = 1, circle = (110, 561, 38), sprite = "pig2", position = new(76, 530), inventoryItem = C.INVENTORY_PIG_1, takenState = C.STATE_PIG_1_TAKEN },
-        new() { circleId = 1, circle = (67, 123, 32), sprite = "pig3", position = new(40, 101), inventoryItem = C.INVENTORY_PIG_2, takenState = C.STATE_PIG_2_TAKEN },
+        new() { circleId = 1, circle = (67, 143, 32), sprite = "pig3", position = new(40, 121), inventoryItem = C.INVENTORY_PIG_2, takenState = C.STATE_PIG_2_TAKEN },
         new() { circleId = 1, circle = (76, 154, 33), sprite = "pig2", position = new(39, 125), inventoryItem = C.INVENTORY_PIG_3, takenState = C.STATE_PIG_3_TAKEN },
     };
 

@@ -18,14 +18,17 @@ public sealed class ElementPic6 : SElementPic
     public static readonly WallPicture WALL = new(6, new[] { (1, 260, 152) }, C.STATE_PIC_6_KEY_TAKEN, 290, "pic6", new Vector2(-132, 95),
         new Vector2(-17, 379));
 
-    /// <summary>The corner of the paper that shows above the picture's frame.</summary>
-    public static readonly (int x, int y, int radius) PAPER_CIRCLE = (38, 102, 28);
+    /// <summary>
+    /// The top of the paper's strip that shows beside the picture's right edge (x 132), round its pin: well below the
+    /// item bar, so that a full bar never takes its tap, and overlapping the picture's circle.
+    /// </summary>
+    public static readonly (int x, int y, int radius) PAPER_CIRCLE = (142, 235, 28);
 
     /// <summary>The paper on the wall, drawn before the picture so that the picture covers most of it.</summary>
-    public static readonly Vector2 PAPER_POSITION = new(0, 79);
+    public static readonly Vector2 PAPER_POSITION = new(104, 205);
 
     /// <summary>Where the paper starts to fall, with its sideways drift and first upward speed.</summary>
-    public static readonly Vector2 PAPER_START = new(34, 123);
+    public static readonly Vector2 PAPER_START = new(140, 257);
 
     public const float PAPER_SPEED_X = 1, PAPER_SPEED_Y = -5, FLOOR_Y = 630;
 

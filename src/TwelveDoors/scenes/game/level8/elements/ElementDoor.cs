@@ -11,13 +11,16 @@ namespace TwelveDoors.scenes.game.level8.elements;
 /// </summary>
 public sealed class ElementDoor(Level8 level, int kind, int x, int y) : SElementDoor(level, kind, x, y, SETTINGS)
 {
-    /// <summary>Lock K is row K − 1: its circle and its sprite's top-left corner; lock 12 rides on the leaf.</summary>
+    /// <summary>
+    /// Lock K is row K − 1: its circle and its sprite's top-left corner; lock 12 rides on the leaf. Every circle lies
+    /// below the item bar (y 10 to 110), so that a full bar never takes a lock's tap.
+    /// </summary>
     public static readonly ((int x, int y, int radius) circle, Vector2 position)[] LOCKS =
     {
         ((-152, 415, 32), new(-189, 387)), ((-100, 454, 31), new(-135, 406)), ((-48, 431, 31), new(-88, 388)),
         ((-179, 287, 33), new(-213, 252)), ((-131, 309, 31), new(-172, 262)), ((-84, 283, 32), new(-119, 250)),
-        ((-47, 118, 31), new(-75, 90)), ((39, 120, 31), new(-3, 92)), ((79, 382, 31), new(38, 338)),
-        ((138, 388, 32), new(108, 344)), ((-1, 166, 33), new(-43, 123)), ((-4, 352, 50), new(-60, 297)),
+        ((-47, 143, 31), new(-75, 115)), ((39, 145, 31), new(-3, 117)), ((79, 382, 31), new(38, 338)),
+        ((138, 388, 32), new(108, 344)), ((-1, 191, 33), new(-43, 148)), ((-4, 352, 50), new(-60, 297)),
     };
 
     /// <summary>The bars in drawing order, each shown while any of its locks is.</summary>
@@ -25,7 +28,7 @@ public sealed class ElementDoor(Level8 level, int kind, int x, int y) : SElement
     {
         new() { sprite = "door_stick1", position = new(-162, 247), locks = new[] { 4, 5, 6 } },
         new() { sprite = "door_stick1", position = new(76, 330), locks = new[] { 9, 10 } },
-        new() { sprite = "door_stick2", position = new(-20, 79), locks = new[] { 7, 8, 11 } },
+        new() { sprite = "door_stick2", position = new(-20, 104), locks = new[] { 7, 8, 11 } },
     };
 
     public static readonly DoorSettings SETTINGS = new()
