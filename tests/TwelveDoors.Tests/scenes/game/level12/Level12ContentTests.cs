@@ -11,9 +11,15 @@ namespace TwelveDoors.Tests.scenes.game.level12;
 /// <summary>Level 12's own mechanics through screen taps: the statue's stack, its key, the loose parts, the paper behind picture 3, the door's locks and the hints.</summary>
 public class Level12ContentTests : TempDataFolder
 {
+    /// <summary>The level with a stored stack and items; the loose parts the stack or the items hold count as picked up.</summary>
     private Level12Player open(int[]? stack = null, int[]? items = null, params (int id, int value)[] states) =>
         new(new LevelHost(LoadedAtlas.assetFolder, dataFolder), s =>
         {
+            foreach (var (part, takenState) in ModelStatue.LYING_PARTS)
+            {
+                if ((stack ?? Array.Empty<int>()).Contains(part) || (items ?? Array.Empty<int>()).Contains(C.INVENTORY_STATUE_1 + part))
+                    s.setState(12, takenState, 1);
+            }
             foreach (var (id, value) in states) s.setState(12, id, value);
             if (stack != null) s.setArrState(12, C.ARR_STATE_STATUE, stack);
             foreach (int item in items ?? Array.Empty<int>()) s.addInventoryItem(12, item, 4);
