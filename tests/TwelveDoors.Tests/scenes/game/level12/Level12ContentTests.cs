@@ -155,6 +155,28 @@ public class Level12ContentTests : TempDataFolder
         Assert.Equal(p.model.INITIAL_STATE, p.model.blocks);
     }
 
+    /// <summary>A part is in one place: the stored stack loses a part its picture (state 1 once picked up) or the bar holds.</summary>
+    [Theory]
+    [InlineData(new[] { 4, 3, 2, 1, 0 }, 0, 0, new int[0], new[] { 3, 1, 0, -1, -1 })]
+    [InlineData(new[] { 4, 3, 2, 1, 0 }, 1, 0, new int[0], new[] { 3, 2, 1, 0, -1 })]
+    [InlineData(new[] { 3, 0, 1, 2, -1 }, 1, 0, new[] { 1 }, new[] { 3, 1, 2, -1, -1 })]
+    [InlineData(new[] { 3, 0, 1, -1, -1 }, 0, 0, new int[0], new[] { 3, 0, 1, -1, -1 })]
+    public void AStoredStackHoldingAPartShownElsewhereIsReadWithoutIt(int[] stored, int part3Taken, int part5Taken, int[] held, int[] read)
+    {
+        Level12Player p = open(stored, held.Select(part).ToArray(), (C.STATE_PIC_7_STATUE_TAKEN, part3Taken), (C.STATE_PIC_8_STATUE_TAKEN, part5Taken));
+        Assert.Equal(read, p.model.blocks);
+        foreach (int n in held) Assert.True(p.game.inventory.isInventoryItemExist(part(n)));
+    }
+
+    [Fact]
+    public void AWholeStatueHoldsEveryPartSoNoneLiesOnAPictureOrStaysInTheBar()
+    {
+        Level12Player p = open(null, new[] { part(5) }, (C.STATE_STATUE_COMPLETED, 1), (C.STATE_PIC_7_STATUE_TAKEN, 0));
+        Assert.Equal(p.model.TARGET_STATE, p.model.blocks);
+        Assert.Equal((1, 1), (p.game.getState(C.STATE_PIC_7_STATUE_TAKEN), p.game.getState(C.STATE_PIC_8_STATUE_TAKEN)));
+        Assert.False(p.game.inventory.isInventoryItemExist(part(5)));
+    }
+
     [Fact]
     public void AFullStackTakesNoFurtherPartSoNoneIsPushedOffTheTop()
     {
