@@ -66,17 +66,20 @@ public static class Program
 
     private static void runPreferenceCases(Figures figures)
     {
-        foreach (PreferenceCase c in PreferenceCases.ALL)
+        foreach (PreferenceCase c in PreferenceCases.ALL) count(figures, "preferences: " + c.name, inEmptyFolder(folder => PreferenceCases.check(c, folder)));
+    }
+
+    /// <summary>A case's check in a folder of its own, removed afterwards.</summary>
+    private static string? inEmptyFolder(Func<string, string?> check)
+    {
+        string folder = Directory.CreateTempSubdirectory("td-faults-").FullName;
+        try
         {
-            string folder = Directory.CreateTempSubdirectory("td-faults-").FullName;
-            try
-            {
-                count(figures, "preferences: " + c.name, PreferenceCases.check(c, folder));
-            }
-            finally
-            {
-                Directory.Delete(folder, true);
-            }
+            return check(folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
         }
     }
 
@@ -87,18 +90,7 @@ public static class Program
 
     private static void runSaveCases(Figures figures)
     {
-        foreach (SaveCase c in SaveCases.ALL)
-        {
-            string folder = Directory.CreateTempSubdirectory("td-saves-").FullName;
-            try
-            {
-                count(figures, "saved states: " + c.name, SaveCases.check(c, folder));
-            }
-            finally
-            {
-                Directory.Delete(folder, true);
-            }
-        }
+        foreach (SaveCase c in SaveCases.ALL) count(figures, "saved states: " + c.name, inEmptyFolder(folder => SaveCases.check(c, folder)));
     }
 
     /// <summary>Every level on each of the finish seeds, which follow from the run's seed.</summary>

@@ -43,6 +43,9 @@ public static class SaveCases
         return expect("solved and its key lying:", pic.model.gameCompleted && pic.itemKey.isActive(), true);
     }
 
+    private static string? crankAtTheFeet(LevelPlayer p, bool lying) =>
+        expect("lying at the boy's feet:", !((Level4Player)p).element<TwelveDoors.scenes.game.level4.elements.ElementGorble>().carHandTaken, lying);
+
     private static int[] filled(int count, int value) => Enumerable.Repeat(value, count).ToArray();
 
     public static readonly SaveCase[] ALL =
@@ -74,7 +77,7 @@ public static class SaveCases
             p => solvedWithItsKey(p, K1.KIND_PIC_1)),
         new("level 4: the crank fitted in the car and still lying at the boy's feet", 4,
             s => s.setState(4, C4.STATE_CAR_HAND_PLACED, 1),
-            p => expect("lying at the boy's feet:", !((Level4Player)p).element<TwelveDoors.scenes.game.level4.elements.ElementGorble>().carHandTaken, false)),
+            p => crankAtTheFeet(p, false)),
         new("level 4: the crank fitted in the car and held in the inventory", 4,
             s =>
             {
@@ -85,7 +88,7 @@ public static class SaveCases
             p => expect("held:", p.game.inventory.isInventoryItemExist(C4.INVENTORY_CAR_HAND), false)),
         new("level 4: the crank picked up but neither held nor fitted", 4,
             s => s.setState(4, C4.STATE_CAR_HAND_TAKEN, 1),
-            p => expect("lying at the boy's feet:", !((Level4Player)p).element<TwelveDoors.scenes.game.level4.elements.ElementGorble>().carHandTaken, true)),
+            p => crankAtTheFeet(p, true)),
         new("level 2: the clock at 99 hours and 7 minutes", 2,
             s =>
             {
