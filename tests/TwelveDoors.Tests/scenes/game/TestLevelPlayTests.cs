@@ -153,6 +153,8 @@ public class TestLevelPlayTests
         HelpItem toLock = help.stepAt(help.activeHelp)!;
         Assert.Same(help.heldKeySteps[0], toLock);
         Assert.Equal((C.KIND_DOOR, "HIT_LOCK_1", C.INVENTORY_KEY_1), (toLock.elementId, toLock.positionId, toLock.inventoryId));
+        host.step();
+        Assert.Contains("help_arrow1", host.drawnRegions());
         host.tap(FIRST_BOX);
         host.tap(LOCK);
         Assert.Equal(1, game.getState(C.STATE_LOCK_1));

@@ -9,7 +9,8 @@ namespace TwelveDoors.scenes.game.level8.elements;
 /// <summary>
 /// The code picture, hung upside down: two handles on opposite sides let a finger turn it about its middle, and
 /// turned upright it shows lock 12's code. Nothing checks the angle; the turn is kept (whole degrees) when a handle
-/// is let go; a stored turn of a whole turn or more is read back as the same look within one turn. Taps on it pass on to the elements behind; the handles are worked by press and drag.
+/// is let go, and a stored turn of a whole turn or more is read back as the same look within one turn. Taps on it
+/// pass on to the elements behind; the handles are worked by press and drag.
 /// </summary>
 public sealed class ElementPicCode : SElement
 {
