@@ -17,9 +17,11 @@ public sealed class Figures
     public int badCases;
     public int kills;
     public int badKills;
+    public int finishes;
+    public int badFinishes;
     public readonly HashSet<int> scenesSeen = new();
 
-    public bool clean => exceptions == 0 && lostStores == 0 && corruptStores == 0 && badCases == 0 && badKills == 0;
+    public bool clean => exceptions == 0 && lostStores == 0 && corruptStores == 0 && badCases == 0 && badKills == 0 && badFinishes == 0;
 }
 
 /// <summary>
@@ -35,7 +37,7 @@ public sealed class MonkeySlice
     private readonly string assetFolder;
     private readonly string dataFolder;
     private readonly Target target;
-    private readonly Random random;
+    private readonly RandomInput input;
     private readonly Figures figures;
     private readonly Action<string> report;
     private GameRun game = null!;
@@ -45,7 +47,7 @@ public sealed class MonkeySlice
         this.assetFolder = assetFolder;
         this.dataFolder = dataFolder;
         this.target = target;
-        random = new Random(seed);
+        input = new RandomInput(new Random(seed), GameRun.SCREEN_WIDTH, GameRun.SCREEN_HEIGHT);
         this.figures = figures;
         this.report = report;
     }
@@ -63,7 +65,7 @@ public sealed class MonkeySlice
             while (done < frames)
             {
                 long before = game.host.frame;
-                act();
+                input.act(game.host);
                 done += game.host.frame - before;
                 if (game.scenes != null) figures.scenesSeen.Add(game.scenes.sceneCode);
                 if (game.host.exited)
@@ -114,41 +116,5 @@ public sealed class MonkeySlice
         if (corrupt) figures.corruptStores++;
         else figures.lostStores++;
         report((corrupt ? "CORRUPT STORE" : "LOST PROGRESS") + " in " + target + " at frame " + game.host.frame + " (" + what + "): " + fault);
-    }
-
-    // Points anywhere on the screen and a little beyond its edges, where the canvas's bands are.
-    private float x() => random.Next(-20, GameRun.SCREEN_WIDTH + 20);
-    private float y() => random.Next(-20, GameRun.SCREEN_HEIGHT + 20);
-
-    private void act()
-    {
-        var host = game.host;
-        int roll = random.Next(100);
-        if (roll < 55)
-        {
-            host.tap(x(), y());
-            host.step(random.Next(0, 4));
-        }
-        else if (roll < 75)
-        {
-            host.drag(x(), y(), x(), y(), random.Next(1, 16));
-        }
-        else if (roll < 79)
-        {
-            // A press held still for a while (the rocket's button, a long press).
-            float px = x(), py = y();
-            host.pointerDown(px, py);
-            host.step(random.Next(5, 60));
-            host.pointerUp(px, py);
-            host.step();
-        }
-        else if (roll < 83)
-        {
-            host.pressBack();
-        }
-        else
-        {
-            host.step(random.Next(1, 40));
-        }
     }
 }

@@ -9,8 +9,11 @@ namespace TwelveDoors.Faults;
 /// restart reads back.
 /// <para>
 /// Usage: dotnet run --project tests/TwelveDoors.Faults -- [--seconds S] [--frames N] [--seed N] [--kills N]
-/// [--slice-frames N] [--slice K]. The random run stops at whichever budget (seconds, frames) ends first; the seed
-/// is printed, and a run with the same seed and --frames (or one --slice) plays the same input again.
+/// [--slice-frames N] [--slice K] [--finish-seeds N] [--finish-actions N] [--finish LEVEL,SEED]. The random run
+/// stops at whichever budget (seconds, frames) ends first; the seed is printed, and a run with the same seed and
+/// --frames (or one --slice) plays the same input again. Before it, every level is played at random for
+/// --finish-actions actions and then led by the hint button to its opened door, on --finish-seeds seeds; --finish
+/// plays one of those again alone.
 /// </para>
 /// </summary>
 public static class Program
@@ -20,7 +23,7 @@ public static class Program
         var options = Options.parse(args);
         if (options == null)
         {
-            Console.Error.WriteLine("usage: [--seconds S] [--frames N] [--seed N] [--kills N] [--slice-frames N] [--slice K]");
+            Console.Error.WriteLine("usage: [--seconds S] [--frames N] [--seed N] [--kills N] [--slice-frames N] [--slice K] [--finish-seeds N] [--finish-actions N] [--finish LEVEL,SEED]");
             return 2;
         }
         var clock = Stopwatch.StartNew();
@@ -33,18 +36,27 @@ public static class Program
         List<Target> targets = Targets.discover(assets);
         Console.WriteLine("targets: " + string.Join(", ", targets));
 
+        if (options.finishLevel > 0)
+        {
+            runFinishes(new[] { (options.finishLevel, options.finishSeed) }, options, figures);
+            Console.WriteLine("level " + options.finishLevel + (figures.clean ? ": the door opened" : ": short of the door"));
+            return figures.clean ? 0 : 1;
+        }
         if (options.slice < 0)
         {
             runPreferenceCases(figures);
             runAssetCases(assets, targets, figures);
+            runSaveCases(figures);
             if (options.kills > 0) runKills(options, figures);
+            runFinishes(finishes(options), options, figures);
         }
         runMonkey(assets, targets, options, figures, clock);
 
         Console.WriteLine($"fault run done in {clock.Elapsed.TotalSeconds:F0} s, seed {options.seed}: {figures.frames} frames in "
                           + $"{figures.slices} slices ({figures.restarts} restarts), {figures.exceptions} exceptions, "
                           + $"{figures.saveChecks} save checks, {figures.lostStores} lost and {figures.corruptStores} corrupt stores; "
-                          + $"{figures.cases} damaged-file cases, {figures.badCases} failed; {figures.kills} kills, {figures.badKills} torn stores; "
+                          + $"{figures.cases} damaged-file and damaged-save cases, {figures.badCases} failed; {figures.kills} kills, {figures.badKills} torn stores; "
+                          + $"{figures.finishes} random-then-hint plays, {figures.badFinishes} short of the door; "
                           + $"scenes reached: {string.Join(" ", figures.scenesSeen.Order())}");
         return figures.clean ? 0 : 1;
     }
@@ -54,23 +66,54 @@ public static class Program
 
     private static void runPreferenceCases(Figures figures)
     {
-        foreach (PreferenceCase c in PreferenceCases.ALL)
+        foreach (PreferenceCase c in PreferenceCases.ALL) count(figures, "preferences: " + c.name, inEmptyFolder(folder => PreferenceCases.check(c, folder)));
+    }
+
+    /// <summary>A case's check in a folder of its own, removed afterwards.</summary>
+    private static string? inEmptyFolder(Func<string, string?> check)
+    {
+        string folder = Directory.CreateTempSubdirectory("td-faults-").FullName;
+        try
         {
-            string folder = Directory.CreateTempSubdirectory("td-faults-").FullName;
-            try
-            {
-                count(figures, "preferences: " + c.name, PreferenceCases.check(c, folder));
-            }
-            finally
-            {
-                Directory.Delete(folder, true);
-            }
+            return check(folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
         }
     }
 
     private static void runAssetCases(string assets, List<Target> targets, Figures figures)
     {
         foreach (AssetCase c in AssetCases.ALL) count(figures, "assets: " + c.name, AssetCases.check(c, assets, targets));
+    }
+
+    private static void runSaveCases(Figures figures)
+    {
+        foreach (SaveCase c in SaveCases.ALL) count(figures, "saved states: " + c.name, inEmptyFolder(folder => SaveCases.check(c, folder)));
+    }
+
+    /// <summary>Every level on each of the finish seeds, which follow from the run's seed.</summary>
+    private static IEnumerable<(int level, int seed)> finishes(Options options) =>
+        from k in Enumerable.Range(0, options.finishSeeds)
+        from level in Players.LEVELS
+        select (level, unchecked(options.seed + k));
+
+    /// <summary>The random-then-hint plays, side by side (each has a game of its own), reported in order.</summary>
+    private static void runFinishes(IEnumerable<(int level, int seed)> plays, Options options, Figures figures)
+    {
+        var list = plays.ToList();
+        var faults = new string?[list.Count];
+        Parallel.For(0, list.Count, i => faults[i] = HintFinish.run(list[i].level, list[i].seed, options.finishActions));
+        for (int i = 0; i < list.Count; i++)
+        {
+            figures.finishes++;
+            if (faults[i] == null) continue;
+            figures.badFinishes++;
+            var (level, seed) = list[i];
+            Console.WriteLine("SHORT OF THE DOOR: level " + level + " after " + options.finishActions + " random actions (seed " + seed + "): "
+                              + faults[i] + "\n  replay: --finish " + level + "," + seed + " --finish-actions " + options.finishActions);
+        }
     }
 
     private static void count(Figures figures, string name, string? fault)
@@ -135,6 +178,10 @@ public static class Program
         public int kills = 100;
         public int sliceFrames = 3000;
         public int slice = -1;
+        public int finishSeeds = 3;
+        public int finishActions = 2500;
+        public int finishLevel;
+        public int finishSeed;
 
         public static Options? parse(string[] args)
         {
@@ -150,6 +197,10 @@ public static class Program
                     "--kills" => int.TryParse(v, CultureInfo.InvariantCulture, out o.kills),
                     "--slice-frames" => int.TryParse(v, CultureInfo.InvariantCulture, out o.sliceFrames),
                     "--slice" => int.TryParse(v, CultureInfo.InvariantCulture, out o.slice),
+                    "--finish-seeds" => int.TryParse(v, CultureInfo.InvariantCulture, out o.finishSeeds),
+                    "--finish-actions" => int.TryParse(v, CultureInfo.InvariantCulture, out o.finishActions),
+                    "--finish" => v.Split(',') is [var l, var k] && int.TryParse(l, CultureInfo.InvariantCulture, out o.finishLevel)
+                                  && int.TryParse(k, CultureInfo.InvariantCulture, out o.finishSeed) && Players.LEVELS.Contains(o.finishLevel),
                     _ => false,
                 };
                 if (!ok) return null;

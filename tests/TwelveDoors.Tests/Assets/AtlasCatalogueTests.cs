@@ -16,15 +16,7 @@ public sealed class LoadedAtlas
 
     private static readonly ConcurrentDictionary<string, LoadedAtlas> cache = new();
 
-    public static string assetFolder
-    {
-        get
-        {
-            var dir = new DirectoryInfo(AppContext.BaseDirectory);
-            while (dir != null && !File.Exists(Path.Combine(dir.FullName, "TwelveDoors.sln"))) dir = dir.Parent;
-            return Path.Combine(dir?.FullName ?? throw new DirectoryNotFoundException("No checkout above the test binaries."), "assets");
-        }
-    }
+    public static string assetFolder => TwelveDoors.Tests.scenes.game.LevelHost.checkoutAssets;
 
     public static LoadedAtlas load(string atlasName) => cache.GetOrAdd(atlasName, name =>
     {

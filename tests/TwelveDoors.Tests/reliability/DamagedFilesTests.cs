@@ -19,6 +19,23 @@ public sealed class DamagedFilesTests : IDisposable
     }
 }
 
+/// <summary>The damaged saved states of the rooms, one test each: read as one consistent state, then played by the hints to the opened door.</summary>
+public sealed class DamagedSavesTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("td-saves-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, true);
+
+    public static TheoryData<string> saveCases() => new(SaveCases.ALL.Select(c => c.name));
+
+    [Theory]
+    [MemberData(nameof(saveCases))]
+    public void ADamagedSavedStateIsReadAsOneConsistentStateAndTheRoomPlaysOnToItsDoor(string name)
+    {
+        Assert.Null(SaveCases.check(SaveCases.ALL.Single(c => c.name == name), folder));
+    }
+}
+
 /// <summary>The broken asset files, one test each: the game comes up, the scene reading the file too, and back leaves it.</summary>
 public sealed class BrokenAssetsTests
 {

@@ -86,6 +86,16 @@ public class DifferencesModelTests
         Assert.False(again.gameCompleted);
     }
 
+    [Fact]
+    public void EveryDifferenceStoredFoundIsASolvedPictureThoughTheFlagIsNotStored()
+    {
+        HostGame game = new LevelHost().openStub();
+        game.setArrState(TestLevelConstants.ARR_STATE_PIC_1, new[] { 1, 1, 1 });
+        var model = new ModelPic1(game);
+        Assert.True(model.gameCompleted);
+        Assert.Equal(1, game.getState(TestLevelConstants.STATE_PIC_1_COMPLETED));
+    }
+
     [Theory]
     [InlineData(new[] { 1, 0 })]
     [InlineData(new[] { 1, 0, 1, 0 })]
@@ -227,6 +237,26 @@ public class GridModelTests
         var model = new SwapModel(game);
         Assert.Equal(new[] { 1, 0, 2, 3, 5, 4 }, game.getArrState(5));
         Assert.Equal(1, model.field[0][0]);
+    }
+
+    /// <summary>The grid and the solved flag read as one: whole but unmarked is solved; marked solved shows whole; else as stored.</summary>
+    [Theory]
+    [InlineData(true, new[] { 0, 0, 0, 0 }, 0, true, new[] { 0, 0, 0, 0 })]
+    [InlineData(true, new[] { 1, 2, 0, 0 }, 1, true, new[] { 0, 0, 0, 0 })]
+    [InlineData(true, new[] { 1, 2, 0, 0 }, 0, false, new[] { 1, 2, 0, 0 })]
+    [InlineData(false, new[] { 0, 1, 2, 3, 4, 5 }, 0, true, new[] { 0, 1, 2, 3, 4, 5 })]
+    [InlineData(false, new[] { 1, 0, 2, 3, 4, 5 }, 1, true, new[] { 0, 1, 2, 3, 4, 5 })]
+    [InlineData(false, new[] { 1, 0, 2, 3, 4, 5 }, 0, false, new[] { 1, 0, 2, 3, 4, 5 })]
+    public void AStoredGridAndItsSolvedFlagAreReadAsOneState(bool rotate, int[] stored, int flag, bool solved, int[] read)
+    {
+        HostGame game = new LevelHost().openStub();
+        int stateId = rotate ? 21 : 22, arrStateId = rotate ? 4 : 5;
+        game.setState(stateId, flag);
+        game.setArrState(arrStateId, stored);
+        SModelGridPic model = rotate ? new RotateModel(game) : new SwapModel(game);
+        Assert.Equal(solved, model.gameCompleted);
+        Assert.Equal(solved ? 1 : 0, game.getState(stateId));
+        Assert.Equal(read, game.getArrState(arrStateId));
     }
 
     [Fact]

@@ -106,7 +106,7 @@ public class TestLevelPlayTests
     }
 
     [Fact]
-    public void TheHintButtonLeadsThroughThePictureStarByStarAndThenToTheKey()
+    public void TheHintButtonLeadsThroughThePictureStarByStarThenToTheKeyAndToItsLock()
     {
         var (host, game) = start();
         TestLevelHelp help = (TestLevelHelp)game.help!;
@@ -145,6 +145,19 @@ public class TestLevelPlayTests
         Vector2 target = help.getElementPosition(C.KIND_PIC_1, "itemKey");
         Assert.Equal(new Vector2(C.PIC_X, 610), target);
         host.tap(KEY);
+        Assert.Equal(0, help.activeHelp);
+        // The script is done, but the key is held and its lock closed: the next hint points at the lock, the key behind.
+        Assert.True(help.isAvailable);
+        host.step(120);
+        host.tap(HINT_BUTTON);
+        HelpItem toLock = help.stepAt(help.activeHelp)!;
+        Assert.Same(help.heldKeySteps[0], toLock);
+        Assert.Equal((C.KIND_DOOR, "HIT_LOCK_1", C.INVENTORY_KEY_1), (toLock.elementId, toLock.positionId, toLock.inventoryId));
+        host.step();
+        Assert.Contains("help_arrow1", host.drawnRegions());
+        host.tap(FIRST_BOX);
+        host.tap(LOCK);
+        Assert.Equal(1, game.getState(C.STATE_LOCK_1));
         Assert.Equal(0, help.activeHelp);
         Assert.False(help.isAvailable);
         host.step();

@@ -10,6 +10,9 @@ public class HelpItem
     public const int CONDITION_TYPE_STATE = 0;
     public const int CONDITION_TYPE_CUSTOM = 1;
 
+    /// <summary>Done unless the key <see cref="inventoryId"/> is held while level state <see cref="state"/> (its lock) is not 1.</summary>
+    public const int CONDITION_TYPE_KEY_HELD = 2;
+
     /// <summary>One of the <see cref="SLevelHelp"/> KIND_ values; a label, read by nothing.</summary>
     public int kind;
 
@@ -54,6 +57,16 @@ public class HelpItem
         conditionType = CONDITION_TYPE_STATE;
         this.state = state;
         this.stateTargetValue = stateTargetValue;
+        return this;
+    }
+
+    /// <summary>A key to put in its lock: done unless the key is held and the lock's state is not yet 1.</summary>
+    public HelpItem setKeyHeldCondition(int keyItem, int lockState)
+    {
+        conditionType = CONDITION_TYPE_KEY_HELD;
+        state = lockState;
+        stateTargetValue = 1;
+        inventoryId = keyItem;
         return this;
     }
 

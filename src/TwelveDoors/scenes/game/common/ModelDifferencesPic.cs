@@ -58,6 +58,8 @@ public class ModelDifferencesPic : IPuzzleModel
             state[i] = saved[i] == 1;
             if (state[i]) searchedCount++;
         }
+        // Every difference found is a solved picture, whether or not the flag made it into the save.
+        if (!gameCompleted && totalCount > 0 && searchedCount == totalCount) setGameComplete();
     }
 
     private bool isValidSave(int[] saved)

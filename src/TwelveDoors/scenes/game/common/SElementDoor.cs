@@ -128,6 +128,9 @@ public class SElementDoor : SElement
         checkAllLocksRemoved();
     }
 
+    /// <summary>The named point of lock index i (lock i + 1), "HIT_LOCK_K".</summary>
+    public string lockPoint(int i) => lockPointNames[i];
+
     public bool allLocksRemoved()
     {
         foreach (ItemLock l in itemLocks)

@@ -59,6 +59,12 @@ public abstract class SLevel : ILevel
         foreach (var (kind, x, y) in elementsTable) elementsList.add(kind, x, y);
         game.totalLength = stripLength;
         game.help = createHelp();
+        foreach (SElement? element in elementsList.elementsList)
+        {
+            if (element is not SElementDoor door) continue;
+            game.help.addHeldKeySteps(door);
+            break;
+        }
         game.onLevelInitialized();
     }
 

@@ -37,10 +37,14 @@ public class SLevelHelp
     /// <summary>The current touch is on the button.</summary>
     public bool buttonClicked;
 
-    /// <summary>The active step, 1-based into <see cref="helpList"/>; 0 none.</summary>
+    /// <summary>The active step, 1-based into <see cref="helpList"/> and on into <see cref="heldKeySteps"/>; 0 none.</summary>
     public int activeHelp;
 
+    /// <summary>The level's script.</summary>
     public HelpItem[] helpList = Array.Empty<HelpItem>();
+
+    /// <summary>One step per door lock that a key opens, for a key held while its lock is closed; numbered after the script.</summary>
+    public HelpItem[] heldKeySteps = Array.Empty<HelpItem>();
 
     /// <summary>Some step is not done yet.</summary>
     public bool isAvailable;
@@ -147,22 +151,56 @@ public class SLevelHelp
     public HelpItem addTakeStep(int elementId, int keyTakenState) =>
         addItem(KIND_TAKE, elementId, "itemKey", 0).setStateCondition(keyTakenState, 1);
 
-    public bool processHelpCondition(HelpItem item) => item.conditionType == HelpItem.CONDITION_TYPE_CUSTOM
-        ? checkCustomCondition(item.customCondition)
-        : game.getState(item.state) == item.stateTargetValue;
+    /// <summary>
+    /// Beside the script, a step for each lock of the door that a key opens: it stays done in a play that takes each
+    /// key to its lock, and is the hint for a key picked up and still held while its lock is closed, which no step
+    /// of the script points at (its taking step is done): the arrow at the lock, the key behind it. These steps are
+    /// numbered after the script's, so that a stored active step keeps its meaning.
+    /// </summary>
+    public void addHeldKeySteps(SElementDoor door)
+    {
+        var steps = new List<HelpItem>();
+        for (int i = 0; i < door.settings.locks.Length; i++)
+        {
+            DoorLock l = door.settings.locks[i];
+            if (l.itemId == DoorLock.CODE_LOCK) continue;
+            steps.Add(new HelpItem(KIND_CLICK, door.kind, door.lockPoint(i), 0).setKeyHeldCondition(l.itemId, l.stateId));
+        }
+        heldKeySteps = steps.ToArray();
+        updateState();
+    }
+
+    public bool processHelpCondition(HelpItem item) => item.conditionType switch
+    {
+        HelpItem.CONDITION_TYPE_CUSTOM => checkCustomCondition(item.customCondition),
+        HelpItem.CONDITION_TYPE_KEY_HELD => game.getState(item.state) == item.stateTargetValue || !game.inventory.isInventoryItemExist(item.inventoryId),
+        _ => game.getState(item.state) == item.stateTargetValue,
+    };
 
     /// <summary>The step of the active index; none when no valid step is active.</summary>
-    private HelpItem? activeItem => activeHelp >= 1 && activeHelp <= helpList.Length ? helpList[activeHelp - 1] : null;
+    private HelpItem? activeItem => stepAt(activeHelp);
+
+    /// <summary>The step of a 1-based index: the script's, then the held keys'; none outside both.</summary>
+    public HelpItem? stepAt(int index)
+    {
+        if (index >= 1 && index <= helpList.Length) return helpList[index - 1];
+        int k = index - helpList.Length - 1;
+        return k >= 0 && k < heldKeySteps.Length ? heldKeySteps[k] : null;
+    }
+
+    private int stepsCount => helpList.Length + heldKeySteps.Length;
 
     // ---- Virtual operations ----
 
-    /// <summary>The first step in script order that is not done becomes the active one.</summary>
+    /// <summary>The first step not done becomes the active one: a held key's, else the script's in script order.</summary>
     public virtual void activateNextAvailable()
     {
-        for (int i = 0; i < helpList.Length; i++)
+        for (int k = 0; k < stepsCount; k++)
         {
-            if (processHelpCondition(helpList[i])) continue;
-            activeHelp = i + 1;
+            // A key held for its closed lock comes first: that lock opens with one tap.
+            int i = k < heldKeySteps.Length ? helpList.Length + 1 + k : k - heldKeySteps.Length + 1;
+            if (processHelpCondition(stepAt(i)!)) continue;
+            activeHelp = i;
             saveState();
             return;
         }
@@ -172,12 +210,7 @@ public class SLevelHelp
     public virtual void updateState()
     {
         isAvailable = false;
-        foreach (HelpItem item in helpList)
-        {
-            if (processHelpCondition(item)) continue;
-            isAvailable = true;
-            break;
-        }
+        for (int i = 1; i <= stepsCount && !isAvailable; i++) isAvailable = !processHelpCondition(stepAt(i)!);
         if (activeHelp != 0 && (activeItem == null || processHelpCondition(activeItem)))
         {
             // A stored step that the script does not have counts as none.

@@ -48,18 +48,37 @@ public abstract class SModelGridPic : IPuzzleModel
         readSaved();
     }
 
+    /// <summary>
+    /// The saved grid and flag, read as one: a grid stored whole but not marked solved is the solve that was not
+    /// marked (the picture is marked solved and drops its key), and a picture marked solved shows whole.
+    /// </summary>
     private void readSaved()
     {
         field = PuzzleGrid.empty(width, height);
         gameCompleted = game.getState(settingsStateId) == 1;
         int[] saved = game.getArrState(settingsArrStateId);
-        if (isValidSaved(saved))
+        if (!isValidSaved(saved))
+        {
+            PuzzleGrid.fill(field, initialPattern, width, height);
+            saveState();
+        }
+        else
         {
             PuzzleGrid.read(field, saved, width, height);
-            return;
         }
-        PuzzleGrid.fill(field, initialPattern, width, height);
-        saveState();
+        if (gameCompleted ? !isSolved() : isSolved()) setGameComplete();
+    }
+
+    private bool isSolved()
+    {
+        for (int col = 0; col < width; col++)
+        {
+            for (int row = 0; row < height; row++)
+            {
+                if (field[col][row] != solvedValue(col, row)) return false;
+            }
+        }
+        return width > 0 && height > 0;
     }
 
     public void saveState()
@@ -70,14 +89,7 @@ public abstract class SModelGridPic : IPuzzleModel
 
     public void checkGameComplete()
     {
-        for (int col = 0; col < width; col++)
-        {
-            for (int row = 0; row < height; row++)
-            {
-                if (field[col][row] != solvedValue(col, row)) return;
-            }
-        }
-        setGameComplete();
+        if (isSolved()) setGameComplete();
     }
 
     /// <summary>Every cell solved, stored solved.</summary>

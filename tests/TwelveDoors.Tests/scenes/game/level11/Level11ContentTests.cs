@@ -303,6 +303,10 @@ public class Level11ContentTests : TempDataFolder
         p.host.host.pointerUp(at.X, ElementStone.TAKE_Y);
         p.host.step(3);
         Assert.True(p.stone.keyTaken);
+        // The key in hand comes first: the arrow at its lock, the key behind it.
+        step = p.nextStep();
+        Assert.Equal((K.KIND_DOOR, "HIT_LOCK_11", C.INVENTORY_KEY_STONE), (step.elementId, step.positionId, step.inventoryId));
+        p.useKey(C.INVENTORY_KEY_STONE);
 
         step = p.nextStep();
         Assert.Equal(22, p.help.activeHelp);

@@ -11,9 +11,15 @@ namespace TwelveDoors.Tests.scenes.game.level12;
 /// <summary>Level 12's own mechanics through screen taps: the statue's stack, its key, the loose parts, the paper behind picture 3, the door's locks and the hints.</summary>
 public class Level12ContentTests : TempDataFolder
 {
+    /// <summary>The level with a stored stack and items; the loose parts the stack or the items hold count as picked up.</summary>
     private Level12Player open(int[]? stack = null, int[]? items = null, params (int id, int value)[] states) =>
         new(new LevelHost(LoadedAtlas.assetFolder, dataFolder), s =>
         {
+            foreach (var (part, takenState) in ModelStatue.LYING_PARTS)
+            {
+                if ((stack ?? Array.Empty<int>()).Contains(part) || (items ?? Array.Empty<int>()).Contains(C.INVENTORY_STATUE_1 + part))
+                    s.setState(12, takenState, 1);
+            }
             foreach (var (id, value) in states) s.setState(12, id, value);
             if (stack != null) s.setArrState(12, C.ARR_STATE_STATUE, stack);
             foreach (int item in items ?? Array.Empty<int>()) s.addInventoryItem(12, item, 4);
@@ -147,6 +153,28 @@ public class Level12ContentTests : TempDataFolder
     {
         Level12Player p = open(saved);
         Assert.Equal(p.model.INITIAL_STATE, p.model.blocks);
+    }
+
+    /// <summary>A part is in one place: the stored stack loses a part its picture (state 1 once picked up) or the bar holds.</summary>
+    [Theory]
+    [InlineData(new[] { 4, 3, 2, 1, 0 }, 0, 0, new int[0], new[] { 3, 1, 0, -1, -1 })]
+    [InlineData(new[] { 4, 3, 2, 1, 0 }, 1, 0, new int[0], new[] { 3, 2, 1, 0, -1 })]
+    [InlineData(new[] { 3, 0, 1, 2, -1 }, 1, 0, new[] { 1 }, new[] { 3, 1, 2, -1, -1 })]
+    [InlineData(new[] { 3, 0, 1, -1, -1 }, 0, 0, new int[0], new[] { 3, 0, 1, -1, -1 })]
+    public void AStoredStackHoldingAPartShownElsewhereIsReadWithoutIt(int[] stored, int part3Taken, int part5Taken, int[] held, int[] read)
+    {
+        Level12Player p = open(stored, held.Select(part).ToArray(), (C.STATE_PIC_7_STATUE_TAKEN, part3Taken), (C.STATE_PIC_8_STATUE_TAKEN, part5Taken));
+        Assert.Equal(read, p.model.blocks);
+        foreach (int n in held) Assert.True(p.game.inventory.isInventoryItemExist(part(n)));
+    }
+
+    [Fact]
+    public void AWholeStatueHoldsEveryPartSoNoneLiesOnAPictureOrStaysInTheBar()
+    {
+        Level12Player p = open(null, new[] { part(5) }, (C.STATE_STATUE_COMPLETED, 1), (C.STATE_PIC_7_STATUE_TAKEN, 0));
+        Assert.Equal(p.model.TARGET_STATE, p.model.blocks);
+        Assert.Equal((1, 1), (p.game.getState(C.STATE_PIC_7_STATUE_TAKEN), p.game.getState(C.STATE_PIC_8_STATUE_TAKEN)));
+        Assert.False(p.game.inventory.isInventoryItemExist(part(5)));
     }
 
     [Fact]

@@ -40,6 +40,25 @@ public class Level2ContentTests
         Assert.Equal(hours, MiniGameClocks.hoursAt(angle));
     }
 
+    /// <summary>Stored hands and solved flag as read: a time the hands cannot show is never set (1:40), solved shows 9:20, 9:20 is solved.</summary>
+    [Theory]
+    [InlineData(40, 1, 0, 40, 1, false)]
+    [InlineData(35, 11, 0, 35, 11, false)]
+    [InlineData(7, 99, 0, 40, 1, false)]
+    [InlineData(7, 3, 0, 40, 1, false)]
+    [InlineData(60, 3, 0, 40, 1, false)]
+    [InlineData(10, -1, 0, 40, 1, false)]
+    [InlineData(10, 12, 0, 40, 1, false)]
+    [InlineData(20, 9, 0, 20, 9, true)]
+    [InlineData(35, 11, 1, 20, 9, true)]
+    public void StoredHandsAreReadAsATimeTheHandsCanShow(int minutes, int hours, int solved, int minutesRead, int hoursRead, bool solvedRead)
+    {
+        Level2Player player = start(s => states(s, (C.STATE_CLOCKS_MINUTES, minutes), (C.STATE_CLOCKS_HOURS, hours), (C.STATE_CLOCKS_COMPLETED, solved)));
+        ModelClocks clock = player.level.modelClocks;
+        Assert.Equal((minutesRead, hoursRead, solvedRead), (clock.minutes, clock.hours, clock.gameCompleted));
+        Assert.Equal(solvedRead ? 1 : 0, player.game.getState(C.STATE_CLOCKS_COMPLETED));
+    }
+
     private static MiniGameClocks openClock(Level2Player player)
     {
         player.tapStrip(player.target(K.KIND_PIC_4, "HIT_CLOCKS"));

@@ -35,6 +35,32 @@ public class Level4ContentTests
 
     private static readonly (int, int)[] CRANK_FITTED = { (C.STATE_CAR_HAND_TAKEN, 1), (C.STATE_CAR_HAND_PLACED, 1) };
 
+    /// <summary>
+    /// The crank's stored places read as one, the furthest winning: (picked up, fitted, engine started, held) as
+    /// stored, then as read. A crank picked up but neither held nor fitted lies at the boy's feet again.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 0, false, 0, 0, false)]
+    [InlineData(1, 0, 0, true, 1, 0, true)]
+    [InlineData(1, 1, 0, false, 1, 1, false)]
+    [InlineData(0, 1, 0, false, 1, 1, false)]
+    [InlineData(1, 1, 0, true, 1, 1, false)]
+    [InlineData(0, 0, 1, true, 1, 1, false)]
+    [InlineData(1, 0, 0, false, 0, 0, false)]
+    [InlineData(0, 0, 0, true, 1, 0, true)]
+    public void TheCranksStoredPlacesAreReadAsOnePlace(int taken, int placed, int started, bool held, int takenRead, int placedRead, bool heldRead)
+    {
+        var player = start(s =>
+        {
+            states((C.STATE_CAR_HAND_TAKEN, taken), (C.STATE_CAR_HAND_PLACED, placed), (C.STATE_CAR_COMPLETED, started))(s);
+            if (held) s.addInventoryItem(4, C.INVENTORY_CAR_HAND, 4);
+        });
+        Assert.Equal((takenRead, placedRead, heldRead),
+            (player.game.getState(C.STATE_CAR_HAND_TAKEN), player.game.getState(C.STATE_CAR_HAND_PLACED), player.game.inventory.isInventoryItemExist(C.INVENTORY_CAR_HAND)));
+        Assert.Equal(takenRead == 1, player.element<E.ElementGorble>().carHandTaken);
+        Assert.Equal(placedRead == 1, player.element<E.ElementCar>().handPlaced);
+    }
+
     [Fact]
     public void TheCrankIsPickedUpAtTheBoysFeetAndFittedToTheCar()
     {

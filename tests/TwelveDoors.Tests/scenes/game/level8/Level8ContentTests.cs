@@ -17,6 +17,27 @@ public class Level8ContentTests : TempDataFolder
             foreach (var (id, value) in states) s.setState(8, id, value);
         });
 
+    /// <summary>A stored turn within one whole turn either way reads as stored; a larger one as the same look within one turn, whole degrees exactly.</summary>
+    [Theory]
+    [InlineData(-185, -185f)]
+    [InlineData(359, 359f)]
+    [InlineData(-359, -359f)]
+    [InlineData(360, 0f)]
+    [InlineData(725, 5f)]
+    [InlineData(-725, 355f)]
+    [InlineData(100_000_000, 280f)]
+    [InlineData(int.MaxValue, 127f)]
+    [InlineData(int.MinValue, 232f)]
+    public void AStoredTurnOfAWholeTurnOrMoreReadsAsTheSameLookWithinOneTurn(int stored, float read)
+    {
+        Level8Player p = open((C.STATE_PIC_CODE_ROTATION, stored));
+        Assert.Equal(read, p.codePicture.picRotation);
+        // Turned upright from there, it shows the code upright (a float of a huge turn could not get there).
+        p.turnCodePicture(-ElementPicCode.DRAW_TURN - p.codePicture.picRotation);
+        int shown = TwelveDoors.misc.Common.mod((int)MathF.Round(p.codePicture.picRotation + ElementPicCode.DRAW_TURN), 360);
+        Assert.True(shown < 3 || shown > 357, "the code picture stands at " + shown);
+    }
+
     private static void tapPumpkin(Level8Player p) => p.tapStrip(p.target(K.KIND_PUMPKIN, "HIT_PUMPKIN"));
 
     private static void tapJar(Level8Player p)

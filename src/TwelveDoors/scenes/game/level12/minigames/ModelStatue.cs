@@ -6,7 +6,8 @@ namespace TwelveDoors.scenes.game.level12.minigames;
 /// <summary>
 /// The statue's stack of five slots from the bottom, each holding a part index (0 .. 4) or −1 when empty; the filled
 /// slots always run unbroken from slot 0. Whole when the parts stand 1, 2, 3, 4, 5 from the bottom. The stack and
-/// the completion are stored on every change; a saved stack that is not a valid one counts as none.
+/// the completion are stored on every change; a saved stack that is not a valid one counts as none, and one that
+/// holds a part the room shows elsewhere is read without it.
 /// </summary>
 public sealed class ModelStatue : IPuzzleModel
 {
@@ -23,13 +24,41 @@ public sealed class ModelStatue : IPuzzleModel
 
     public int[] blocks;
 
+    /// <summary>The two parts that start away from the statue: the picture state that is 1 once each is picked up.</summary>
+    public static readonly (int part, int takenState)[] LYING_PARTS = { (2, C.STATE_PIC_7_STATUE_TAKEN), (4, C.STATE_PIC_8_STATUE_TAKEN) };
+
     public ModelStatue(Game game)
     {
         this.game = game;
         gameCompleted = game.getState(C.STATE_STATUE_COMPLETED) == 1;
         int[] saved = game.getArrState(C.ARR_STATE_STATUE);
         blocks = isValidStack(saved) ? (int[])saved.Clone() : (int[])INITIAL_STATE.Clone();
-        if (gameCompleted) blocks = (int[])TARGET_STATE.Clone();
+        if (gameCompleted) setEveryPartInPlace();
+        else keepEveryPartOnce();
+    }
+
+    /// <summary>
+    /// A part is in one place only: a part the saved stack holds while its picture or the inventory says it is
+    /// there leaves the stack, the parts above sinking, so that it cannot be had twice.
+    /// </summary>
+    private void keepEveryPartOnce()
+    {
+        bool elsewhere(int part) =>
+            game.inventory.isInventoryItemExist(C.INVENTORY_STATUE_1 + part) ||
+            LYING_PARTS.Any(p => p.part == part && game.getState(p.takenState) != 1);
+        var stack = blocks.Where(part => part != EMPTY && !elsewhere(part)).ToList();
+        int[] read = Enumerable.Range(0, SLOTS).Select(i => i < stack.Count ? stack[i] : EMPTY).ToArray();
+        if (read.AsSpan().SequenceEqual(blocks)) return;
+        blocks = read;
+        game.setArrState(C.ARR_STATE_STATUE, (int[])blocks.Clone());
+    }
+
+    /// <summary>A whole statue holds all five parts: none lies on a picture or stays in the inventory.</summary>
+    private void setEveryPartInPlace()
+    {
+        blocks = (int[])TARGET_STATE.Clone();
+        foreach (var (_, takenState) in LYING_PARTS) game.setState(takenState, 1);
+        for (int item = C.INVENTORY_STATUE_1; item <= C.INVENTORY_STATUE_5; item++) game.inventory.removeItem(item);
     }
 
     /// <summary>Five slots of part indexes or −1, the filled ones unbroken from the bottom, no part twice.</summary>

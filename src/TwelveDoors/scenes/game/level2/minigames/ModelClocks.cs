@@ -6,7 +6,7 @@ namespace TwelveDoors.scenes.game.level2.minigames;
 /// <summary>
 /// The clock in the box: its hands (minutes in steps of 5 after a drag, hours 0 .. 11 with 0 for twelve) and whether
 /// it has been set to the time the picture above the box shows. Hands 0, 0 in the store mean never set, so the
-/// clock starts at 1:40.
+/// clock starts at 1:40; so does a stored time the hands cannot show.
 /// </summary>
 public sealed class ModelClocks : IPuzzleModel
 {
@@ -24,9 +24,15 @@ public sealed class ModelClocks : IPuzzleModel
         this.game = game;
         minutes = game.getState(C.STATE_CLOCKS_MINUTES);
         hours = game.getState(C.STATE_CLOCKS_HOURS);
-        if (minutes == 0 && hours == 0) (minutes, hours) = (START_MINUTES, START_HOURS);
+        if ((minutes == 0 && hours == 0) || !isTime(hours, minutes)) (minutes, hours) = (START_MINUTES, START_HOURS);
         gameCompleted = game.getState(C.STATE_CLOCKS_COMPLETED) == 1;
+        // Solved shows the target time; hands stored at the target time are a solve that was not marked.
+        if (gameCompleted ? (hours, minutes) != (TARGET_HOURS, TARGET_MINUTES) : (hours, minutes) == (TARGET_HOURS, TARGET_MINUTES))
+            setGameComplete();
     }
+
+    /// <summary>A time the hands can show: hours 0 .. 11, minutes 0 .. 55 in steps of 5.</summary>
+    public static bool isTime(int hours, int minutes) => hours is >= 0 and < 12 && minutes is >= 0 and < 60 && minutes % 5 == 0;
 
     public void saveTime()
     {

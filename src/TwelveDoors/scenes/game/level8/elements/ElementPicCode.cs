@@ -9,7 +9,8 @@ namespace TwelveDoors.scenes.game.level8.elements;
 /// <summary>
 /// The code picture, hung upside down: two handles on opposite sides let a finger turn it about its middle, and
 /// turned upright it shows lock 12's code. Nothing checks the angle; the turn is kept (whole degrees) when a handle
-/// is let go. Taps on it pass on to the elements behind; the handles are worked by press and drag.
+/// is let go, and a stored turn of a whole turn or more is read back as the same look within one turn. Taps on it
+/// pass on to the elements behind; the handles are worked by press and drag.
 /// </summary>
 public sealed class ElementPicCode : SElement
 {
@@ -39,8 +40,14 @@ public sealed class ElementPicCode : SElement
         resources = level.resources;
         hitAreasList.add(HIT_PIC_1, Vector2.Zero, HANDLE_RADIUS);
         hitAreasList.add(HIT_PIC_2, Vector2.Zero, HANDLE_RADIUS);
-        picRotation = game.getState(C.STATE_PIC_CODE_ROTATION);
+        picRotation = storedTurn(game.getState(C.STATE_PIC_CODE_ROTATION));
     }
+
+    /// <summary>
+    /// A stored turn as read back: within one whole turn either way as stored, else the same look from 0 to 359
+    /// degrees (the picture looks alike every 360), so that the float it becomes holds whole degrees exactly.
+    /// </summary>
+    public static int storedTurn(int degrees) => degrees is > -360 and < 360 ? degrees : Common.mod(degrees, 360);
 
     /// <summary>Handle 1's (or 2's) centre for a turn, relative to the element.</summary>
     public static Vector2 handlePosition(float rotation, bool second)

@@ -61,8 +61,7 @@ public sealed class Level5Player : LevelPlayer
     {
         Vector2 mother = target(step.elementId, step.positionId);
         scrollTo(mother.X);
-        host.tap(inventoryBox(step.inventoryId));
-        Assert.Equal(step.inventoryId, game.inventory.activeItem);
+        selectItem(step.inventoryId);
         host.tap(onScreen(mother));
         Assert.False(game.inventory.isInventoryItemExist(step.inventoryId));
         Assert.Equal(1, game.getState(ElementPigs.PIGLETS[step.inventoryId - C.INVENTORY_PIG_1].placedState));

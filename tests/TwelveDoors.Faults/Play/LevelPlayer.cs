@@ -65,6 +65,13 @@ public abstract class LevelPlayer
     public void finishTheLevel(int firstLockState)
     {
         for (int k = 1; k <= 12; k++) Assert.Equal(1, game.getState(firstLockState + k - 1));
+        finishTheLevel();
+    }
+
+    /// <summary>Every lock of the door is open: the rest of <see cref="finishTheLevel(int)"/>, for a door of any number of locks.</summary>
+    public void finishTheLevel()
+    {
+        foreach (DoorLock l in door.settings.locks) Assert.True(game.getState(l.stateId) == 1, "lock state " + l.stateId + " is not open");
         host.step();
         int playTime = game.gameTime;
         host.step(10);
@@ -140,8 +147,17 @@ public abstract class LevelPlayer
     /// <summary>Scrolls to a strip point and taps it.</summary>
     public void tapStrip(Vector2 strip)
     {
-        scrollTo(strip.X);
+        if (strip.Y < Inventory.BOX_TOP + Inventory.BOX_SIZE + 10 && host.settings.inventoryCount[levelId] > 0) scrollToScreen(strip.X, leftOfTheBar() / 2);
+        else scrollTo(strip.X);
         host.tap(onScreen(strip));
+    }
+
+    /// <summary>Where the item bar (with its arrows when it pages) begins on the left: a point as high as the bar is tapped left of it.</summary>
+    public float leftOfTheBar()
+    {
+        int count = host.settings.inventoryCount[levelId];
+        int boxes = System.Math.Min(count, Inventory.MAX_COUNT);
+        return (W - boxes * Inventory.BOX_SIZE) / 2 - (count > Inventory.MAX_COUNT ? Inventory.BOX_SIZE : 0);
     }
 
     /// <summary>The hint step to do now; a tap on the hint button picks it when none is shown.</summary>
@@ -152,8 +168,7 @@ public abstract class LevelPlayer
             Assert.True(help.isAvailable, "no hint left");
             host.tap(HINT_BUTTON);
         }
-        Assert.InRange(help.activeHelp, 1, help.helpList.Length);
-        return help.helpList[help.activeHelp - 1];
+        return help.stepAt(help.activeHelp) ?? throw new Xunit.Sdk.XunitException("no step " + help.activeHelp);
     }
 
     public Vector2 target(int elementId, string positionId) => help.getElementPosition(elementId, positionId);
@@ -164,9 +179,17 @@ public abstract class LevelPlayer
         if (help.activeHelp == 0 && !help.isAvailable) return false;
         HelpItem step = nextStep();
         int index = help.activeHelp;
-        perform(step, index);
+        if (step.conditionType == HelpItem.CONDITION_TYPE_KEY_HELD) putHeldKey(step);
+        else perform(step, index);
         journal.Add("step " + index + " done");
         return true;
+    }
+
+    /// <summary>A key picked up earlier and still held: put in the lock the arrow points at.</summary>
+    private void putHeldKey(HelpItem step)
+    {
+        useKey(step.inventoryId);
+        Assert.Equal(1, game.getState(step.state));
     }
 
     /// <summary>
@@ -233,8 +256,7 @@ public abstract class LevelPlayer
         int lockNumber = key + 1;
         Vector2 lockPoint = target(DOOR_KIND, "HIT_LOCK_" + lockNumber);
         scrollTo(lockPoint.X);
-        host.tap(inventoryBox(key));
-        Assert.Equal(key, game.inventory.activeItem);
+        selectItem(key);
         host.tap(onScreen(lockPoint));
         Assert.Equal(1, game.getState(door.settings.locks[key].stateId));
         Assert.False(game.inventory.isInventoryItemExist(key));
@@ -246,24 +268,35 @@ public abstract class LevelPlayer
         int lockNumber = key + 1;
         Vector2 lockPoint = target(doorKind, "HIT_LOCK_" + lockNumber);
         scrollTo(lockPoint.X);
-        host.tap(inventoryBox(key));
-        Assert.Equal(key, game.inventory.activeItem);
+        selectItem(key);
         host.tap(onScreen(lockPoint));
         Assert.Equal(1, game.getState(firstLockState + key));
         Assert.False(game.inventory.isInventoryItemExist(key));
     }
 
-    /// <summary>The centre of the bar's box that shows the item.</summary>
+    /// <summary>The centre of the bar's box that shows the item; with more items than boxes, the bar's right arrow turns it until one does.</summary>
     public Vector2 inventoryBox(int item)
     {
         int count = host.settings.inventoryCount[levelId];
         int boxes = System.Math.Min(count, Inventory.MAX_COUNT);
-        for (int box = 0; box < boxes; box++)
+        float left = (W - boxes * Inventory.BOX_SIZE) / 2;
+        for (int turn = 0; turn <= count; turn++)
         {
-            if (game.inventory.itemAt(box) != item) continue;
-            return new Vector2((W - boxes * Inventory.BOX_SIZE) / 2 + Inventory.BOX_STEP * box + Inventory.BOX_SIZE / 2, 60);
+            for (int box = 0; box < boxes; box++)
+            {
+                if (game.inventory.itemAt(box) == item) return new Vector2(left + Inventory.BOX_STEP * box + Inventory.BOX_SIZE / 2, 60);
+            }
+            if (count <= Inventory.MAX_COUNT) break;
+            host.tap(left + Inventory.BOX_STEP * boxes + Inventory.BOX_SIZE / 2, Inventory.BOX_TOP + Inventory.BOX_SIZE / 2);
         }
-        throw new Xunit.Sdk.XunitException("item " + item + " is not shown in the bar");
+        throw new Xunit.Sdk.XunitException("item " + item + " is not in the bar");
+    }
+
+    /// <summary>Selects the item in the bar, unless it is selected already (a tap on its box would let it go).</summary>
+    public void selectItem(int item)
+    {
+        if (game.inventory.activeItem != item) host.tap(inventoryBox(item));
+        Assert.Equal(item, game.inventory.activeItem);
     }
 
     /// <summary>Opens the keypad where the step points, types the code on it and waits for it to close.</summary>

@@ -68,8 +68,7 @@ public sealed class Level9Player : LevelPlayer
     {
         Vector2 at = target(K.KIND_ROCKETS, "HIT_ROCKET_" + (i + 1));
         scrollTo(at.X);
-        if (game.inventory.activeItem != C.INVENTORY_LIGHTER) host.tap(inventoryBox(C.INVENTORY_LIGHTER));
-        Assert.Equal(C.INVENTORY_LIGHTER, game.inventory.activeItem);
+        selectItem(C.INVENTORY_LIGHTER);
         host.tap(onScreen(at));
         Assert.True(rockets.rocketLaunched[i], "rocket " + (i + 1) + " was not lit");
     }

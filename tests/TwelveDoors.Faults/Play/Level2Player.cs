@@ -44,7 +44,7 @@ public sealed class Level2Player : LevelPlayer
             case "HIT_DINO":
                 Assert.Equal(C.INVENTORY_SKULL_HAND, step.inventoryId);
                 scrollTo(at.X);
-                host.tap(inventoryBox(C.INVENTORY_SKULL_HAND));
+                selectItem(C.INVENTORY_SKULL_HAND);
                 host.tap(onScreen(at));
                 break;
             case "HIT_HAND":
@@ -88,8 +88,7 @@ public sealed class Level2Player : LevelPlayer
         // A lock as high as the bar is tapped where no box of the bar covers it: left of the boxes.
         if (lockPoint.Y < Inventory.BOX_TOP + Inventory.BOX_SIZE + 30) scrollToScreen(lockPoint.X, 150);
         else scrollTo(lockPoint.X);
-        host.tap(inventoryBox(item));
-        Assert.Equal(item, game.inventory.activeItem);
+        selectItem(item);
         host.tap(onScreen(lockPoint));
         Assert.True(game.getState(C.STATE_LOCK_1 + lockNumber - 1) == 1, "lock " + lockNumber + " did not open at " + onScreen(lockPoint));
         Assert.False(game.inventory.isInventoryItemExist(item));

@@ -81,8 +81,7 @@ public sealed class Level4Player : LevelPlayer
     {
         Vector2 car = target(K.KIND_CAR, "HIT_CAR");
         scrollTo(car.X);
-        host.tap(inventoryBox(C.INVENTORY_CAR_HAND));
-        Assert.Equal(C.INVENTORY_CAR_HAND, game.inventory.activeItem);
+        selectItem(C.INVENTORY_CAR_HAND);
         host.tap(onScreen(car));
         Assert.Equal(1, game.getState(C.STATE_CAR_HAND_PLACED));
         Assert.False(game.inventory.isInventoryItemExist(C.INVENTORY_CAR_HAND));

@@ -74,8 +74,7 @@ public sealed class Level3Player : LevelPlayer
     {
         Vector2 at = target(step.elementId, step.positionId);
         scrollTo(at.X);
-        host.tap(inventoryBox(step.inventoryId));
-        Assert.Equal(step.inventoryId, game.inventory.activeItem);
+        selectItem(step.inventoryId);
         host.tap(onScreen(at));
         Assert.False(game.inventory.isInventoryItemExist(step.inventoryId));
     }

@@ -80,8 +80,7 @@ public sealed class Level8Player : LevelPlayer
         int bag = Enumerable.Range(C.INVENTORY_SPIDER_1, 10).First(i => game.inventory.isInventoryItemExist(i));
         Vector2 jarPoint = target(K.KIND_JAR, "HIT_JAR");
         scrollTo(jarPoint.X);
-        host.tap(inventoryBox(bag));
-        Assert.Equal(bag, game.inventory.activeItem);
+        selectItem(bag);
         int carried = bag - C.INVENTORY_SPIDER_1 + 1;
         for (int i = 0; i < carried; i++)
         {

@@ -80,8 +80,7 @@ public sealed class Level12Player : LevelPlayer
     public void putPart(int item, int slot)
     {
         scrollTo(statue.x);
-        if (game.inventory.activeItem != item) host.tap(inventoryBox(item));
-        Assert.Equal(item, game.inventory.activeItem);
+        selectItem(item);
         host.tap(onScreen(slotPoint(slot)));
         Assert.False(game.inventory.isInventoryItemExist(item));
     }
