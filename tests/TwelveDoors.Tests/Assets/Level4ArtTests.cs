@@ -120,6 +120,61 @@ public class Level4ArtTests
         Assert.Equal(255, at(atlas, "door_middle", middle.w / 2f, middle.h / 2f).a);
     }
 
+    /// <summary>
+    /// Through the opened door the street shows, light and with the sky above, not a dark hole; the code lock's steel
+    /// plate belongs to the lock's own frames, so where the lock rode the leaf is its plain orange once the lock is gone.
+    /// </summary>
+    [Fact]
+    public void TheDoorwayShowsTheStreetAndTheCodeLockTakesItsPlateAlong()
+    {
+        LoadedAtlas atlas = room;
+        var leaf = atlas.frame("door");
+        Vector2 opening = new Vector2(ElementDoor.LEAF_POSITION.X - leaf.w, ElementDoor.LEAF_POSITION.Y) - ElementDoor.BACK_POSITION;
+        int dark = 0, sky = 0, all = 0, top = 0;
+        double sum = 0;
+        for (int y = 8; y < leaf.h - 8; y++)
+        {
+            for (int x = 8; x < leaf.w - 8; x++)
+            {
+                var p = at(atlas, "door_back", opening.X + x, opening.Y + y);
+                float l = light(p);
+                sum += l;
+                all++;
+                if (l < 60) dark++;
+                if (y >= leaf.h / 3) continue;
+                top++;
+                if (p.b > p.r + 20) sky++;
+            }
+        }
+        Assert.True(sum / all > 120, $"the doorway is dark ({sum / all:0})");
+        Assert.True(dark < all / 20, $"{dark} of {all} pixels of the doorway are nearly black");
+        Assert.True(sky > top / 2, $"only {sky} of {top} pixels of the doorway's upper third are sky");
+
+        var (cx, cy, radius) = ElementDoor.LOCKS[^1].circle;
+        Vector2 onLeaf = new Vector2(cx, cy) - new Vector2(ElementDoor.LEAF_POSITION.X - leaf.w, ElementDoor.LEAF_POSITION.Y);
+        AtlasRegion codeLock = R.LOCKS[^1];
+        var lockFrame = atlas.frame(codeLock.name);
+        int orange = 0, inside = 0;
+        int[] covered = new int[codeLock.cols];
+        for (int y = -radius + 4; y <= radius - 4; y++)
+        {
+            for (int x = -radius + 4; x <= radius - 4; x++)
+            {
+                if (x * x + y * y > (radius - 4) * (radius - 4)) continue;
+                inside++;
+                var p = at(atlas, "door", onLeaf.X + x, onLeaf.Y + y);
+                if (p.r > 180 && p.r > p.g + 40 && p.g > p.b) orange++;
+                for (int f = 0; f < codeLock.cols; f++)
+                {
+                    int fw = lockFrame.w / codeLock.cols;
+                    if (at(atlas, codeLock.name, f * fw + fw / 2f + x, lockFrame.h / 2f + y).a == 255) covered[f]++;
+                }
+            }
+        }
+        Assert.True(orange > inside * 0.9, $"only {orange} of {inside} pixels of the leaf under the code lock are the leaf's orange");
+        foreach (int c in covered) Assert.True(c > inside * 0.9, $"the code lock covers only {c} of {inside} pixels of its place");
+    }
+
     /// <summary>In the close-up the socket's dark hole lies under the crank's pivot, and the arm's hub on its pivot point.</summary>
     [Fact]
     public void TheCrankTurnsAboutTheSocketInTheCloseUp()

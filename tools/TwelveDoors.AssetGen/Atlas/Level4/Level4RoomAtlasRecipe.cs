@@ -65,8 +65,7 @@ public sealed class Level4RoomAtlasRecipe : AtlasRecipe
 
         SKRect leaf = leafRect;
         var wheel = new SKPoint(ElementDoor.MIDDLE_CENTRE.X - leaf.Left, ElementDoor.MIDDLE_CENTRE.Y - leaf.Top);
-        var plate = new SKPoint(ElementDoor.LOCKS[^1].circle.x - leaf.Left, ElementDoor.LOCKS[^1].circle.y - leaf.Top);
-        b.frames(R.DOOR, Level4Door.LEAF_WIDTH, Level4Door.LEAF_HEIGHT, (c, _) => Level4Door.leaf(c, wheel, plate));
+        b.frames(R.DOOR, Level4Door.LEAF_WIDTH, Level4Door.LEAF_HEIGHT, (c, _) => Level4Door.leaf(c, wheel));
         var opening = SKRect.Create(leaf.Left - ElementDoor.BACK_POSITION.X, leaf.Top - ElementDoor.BACK_POSITION.Y, leaf.Width, leaf.Height);
         b.frames(R.DOOR_BACK, Level4Door.BACK_WIDTH, Level4Door.BACK_HEIGHT, (c, _) => Level4Door.back(c, opening));
         b.frames(R.DOOR_STICK1, Level4Door.STICK1_WIDTH, Level4Door.STICK1_HEIGHT, (c, _) => Level4Door.stick(c, Level4Door.STICK1_WIDTH, Level4Door.STICK1_HEIGHT));
