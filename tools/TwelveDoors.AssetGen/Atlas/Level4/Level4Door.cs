@@ -15,21 +15,21 @@ namespace TwelveDoors.AssetGen.Atlas.Level4;
 public static class Level4Door
 {
     public const int LEAF_WIDTH = 264, LEAF_HEIGHT = 410;
-    public const int BACK_WIDTH = 324, BACK_HEIGHT = 440;
+    public const int BACK_WIDTH = 340, BACK_HEIGHT = 440;
     public const int STICK1_WIDTH = 160, STICK1_HEIGHT = 30;
     public const int STICK2_WIDTH = 30, STICK2_HEIGHT = 200;
     public const int MIDDLE_SIZE = 104;
 
-    /// <summary>The doorway: a hazard-striped frame round the opening, the street outside seen through it once the leaf swings away.</summary>
+    /// <summary>The doorway: a hazard-striped frame round the opening (where the leaf is drawn), the street outside seen through it once the leaf swings away.</summary>
     public static void back(SKCanvas c, SKRect opening)
     {
-        using (SKPath frame = Shapes.roundRect(new SKRect(4, 4, BACK_WIDTH - 4, BACK_HEIGHT - 2), 16))
+        using (SKPath frame = Shapes.roundRect(new SKRect(opening.Left - 26, 4, opening.Right + 26, BACK_HEIGHT - 2), 16))
         {
             Kit.shadow(c, frame, 4, 4, 4);
             S.paint(c, frame, S.STEEL_DARK, 4);
         }
         c.Save();
-        using (SKPath outer = Shapes.roundRect(new SKRect(12, 12, BACK_WIDTH - 12, BACK_HEIGHT - 2), 10)) c.ClipPath(outer, SKClipOperation.Intersect, true);
+        using (SKPath outer = Shapes.roundRect(new SKRect(opening.Left - 18, 12, opening.Right + 18, BACK_HEIGHT - 2), 10)) c.ClipPath(outer, SKClipOperation.Intersect, true);
         using (var yellow = Kit.fillPaint(Palette.YELLOW)) c.DrawRect(0, 0, BACK_WIDTH, BACK_HEIGHT, yellow);
         using (var black = Kit.fillPaint(Palette.INK))
         {

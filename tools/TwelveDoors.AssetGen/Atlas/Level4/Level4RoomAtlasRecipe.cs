@@ -37,8 +37,9 @@ public sealed class Level4RoomAtlasRecipe : AtlasRecipe
         return ((int)(2 * (x - position.X)), (int)(2 * (y - position.Y)));
     }
 
-    public static SKRect leafRect => SKRect.Create(ElementDoor.LEAF_POSITION.X - Level4Door.LEAF_WIDTH, ElementDoor.LEAF_POSITION.Y,
-        Level4Door.LEAF_WIDTH, Level4Door.LEAF_HEIGHT);
+    /// <summary>Where the leaf is drawn: its hinge point lies a twentieth of its width in from its right edge.</summary>
+    public static SKRect leafRect => SKRect.Create(ElementDoor.LEAF_POSITION.X - (1 - ElementDoor.LEAF_PIVOT_OFFSET) * Level4Door.LEAF_WIDTH,
+        ElementDoor.LEAF_POSITION.Y, Level4Door.LEAF_WIDTH, Level4Door.LEAF_HEIGHT);
 
     /// <summary>Where the code stands in picture 9's sprite.</summary>
     public static Vector2 codeInPicture9 => ElementPic9.CODE_POSITION - WallPictures.ROWS[8].picturePosition;
