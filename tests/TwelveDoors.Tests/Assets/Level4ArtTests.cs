@@ -157,29 +157,8 @@ public class Level4ArtTests
         Assert.True(dark < all / 20, $"{dark} of {all} pixels of the doorway are nearly black");
         Assert.True(sky > top / 2, $"only {sky} of {top} pixels of the doorway's upper third are sky");
 
-        var (cx, cy, radius) = ElementDoor.LOCKS[^1].circle;
-        Vector2 onLeaf = new Vector2(cx, cy) - leafCorner(leaf.w);
-        AtlasRegion codeLock = R.LOCKS[^1];
-        var lockFrame = atlas.frame(codeLock.name);
-        int orange = 0, inside = 0;
-        int[] covered = new int[codeLock.cols];
-        for (int y = -radius + 4; y <= radius - 4; y++)
-        {
-            for (int x = -radius + 4; x <= radius - 4; x++)
-            {
-                if (x * x + y * y > (radius - 4) * (radius - 4)) continue;
-                inside++;
-                var p = at(atlas, "door", onLeaf.X + x, onLeaf.Y + y);
-                if (p.r > 180 && p.r > p.g + 40 && p.g > p.b) orange++;
-                for (int f = 0; f < codeLock.cols; f++)
-                {
-                    int fw = lockFrame.w / codeLock.cols;
-                    if (at(atlas, codeLock.name, f * fw + fw / 2f + x, lockFrame.h / 2f + y).a == 255) covered[f]++;
-                }
-            }
-        }
-        Assert.True(orange > inside * 0.9, $"only {orange} of {inside} pixels of the leaf under the code lock are the leaf's orange");
-        foreach (int c in covered) Assert.True(c > inside * 0.9, $"the code lock covers only {c} of {inside} pixels of its place");
+        LevelArt.codeLockLeavesNothingOnTheLeaf(atlas, R.LOCKS[^1], leafCorner(leaf.w), ElementDoor.LOCKS[^1].circle,
+            p => p.r > 180 && p.r > p.g + 40 && p.g > p.b);
     }
 
     /// <summary>In the close-up the socket's dark hole lies under the crank's pivot, and the arm's hub on its pivot point.</summary>
