@@ -78,6 +78,10 @@ public class Level4ArtTests
 
     private static float light((int r, int g, int b, int a) p) => 0.3f * p.r + 0.59f * p.g + 0.11f * p.b;
 
+    /// <summary>The leaf's top-left corner as the door draws it, hinged a twentieth of its width in from its right edge.</summary>
+    private static Vector2 leafCorner(int width) =>
+        new(ElementDoor.LEAF_POSITION.X - (1 - ElementDoor.LEAF_PIVOT_OFFSET) * width, ElementDoor.LEAF_POSITION.Y);
+
     /// <summary>Picture 9 carries the code on a dark plate round its point: white digits across it, dark between them.</summary>
     [Fact]
     public void TheCodeIsPaintedOnPicture9WhereTheHintPoints()
@@ -114,10 +118,47 @@ public class Level4ArtTests
         var crank = ElementGorble.CAR_HAND_CIRCLE;
         Assert.Equal(255, at(atlas, "car_hand_item", crank.x - ElementGorble.CAR_HAND_POSITION.X - 20, crank.y - ElementGorble.CAR_HAND_POSITION.Y - 7).a);
         var leaf = room.frame("door");
-        Vector2 wheel = ElementDoor.MIDDLE_CENTRE - new Vector2(ElementDoor.LEAF_POSITION.X - leaf.w, ElementDoor.LEAF_POSITION.Y);
+        Vector2 wheel = ElementDoor.MIDDLE_CENTRE - leafCorner(leaf.w);
         Assert.True(light(at(atlas, "door", wheel.X, wheel.Y)) < 110, "the wheel's seat on the leaf is not dark");
+        // The seat is centred under the wheel as the leaf is drawn: dark on both sides just beyond the wheel's rim.
+        float rim = room.frame("door_middle").w / 2f + 4;
+        foreach (float side in new[] { -rim, rim }) Assert.True(light(at(atlas, "door", wheel.X + side, wheel.Y)) < 110, $"the seat does not reach {side} from the wheel");
         var middle = room.frame("door_middle");
         Assert.Equal(255, at(atlas, "door_middle", middle.w / 2f, middle.h / 2f).a);
+    }
+
+    /// <summary>
+    /// Through the opened door the street shows, light and with the sky above, not a dark hole; the code lock's steel
+    /// plate belongs to the lock's own frames, so where the lock rode the leaf is its plain orange once the lock is gone.
+    /// </summary>
+    [Fact]
+    public void TheDoorwayShowsTheStreetAndTheCodeLockTakesItsPlateAlong()
+    {
+        LoadedAtlas atlas = room;
+        var leaf = atlas.frame("door");
+        Vector2 opening = leafCorner(leaf.w) - ElementDoor.BACK_POSITION;
+        int dark = 0, sky = 0, all = 0, top = 0;
+        double sum = 0;
+        for (int y = 8; y < leaf.h - 8; y++)
+        {
+            for (int x = 8; x < leaf.w - 8; x++)
+            {
+                var p = at(atlas, "door_back", opening.X + x, opening.Y + y);
+                float l = light(p);
+                sum += l;
+                all++;
+                if (l < 60) dark++;
+                if (y >= leaf.h / 3) continue;
+                top++;
+                if (p.b > p.r + 20) sky++;
+            }
+        }
+        Assert.True(sum / all > 120, $"the doorway is dark ({sum / all:0})");
+        Assert.True(dark < all / 20, $"{dark} of {all} pixels of the doorway are nearly black");
+        Assert.True(sky > top / 2, $"only {sky} of {top} pixels of the doorway's upper third are sky");
+
+        LevelArt.codeLockLeavesNothingOnTheLeaf(atlas, R.LOCKS[^1], leafCorner(leaf.w), ElementDoor.LOCKS[^1].circle,
+            p => p.r > 180 && p.r > p.g + 40 && p.g > p.b);
     }
 
     /// <summary>In the close-up the socket's dark hole lies under the crank's pivot, and the arm's hub on its pivot point.</summary>

@@ -143,6 +143,16 @@ public class Level5ArtTests
         }
     }
 
+    /// <summary>The code lock takes its iron plate along: where it rode, the leaf (hinged a twentieth in from its right edge) shows its boards and brace.</summary>
+    [Fact]
+    public void TheCodeLockLeavesNothingOnTheLeaf()
+    {
+        var leaf = room.frame("door");
+        var corner = new Vector2(ElementDoor.SETTINGS.leafPosition.X - (1 - ElementDoor.SETTINGS.pivotOffset) * leaf.w, ElementDoor.SETTINGS.leafPosition.Y);
+        LevelArt.codeLockLeavesNothingOnTheLeaf(room, A.LEVEL5_LOCKS[^1], corner, ElementDoor.LOCKS[^1].circle,
+            p => p.r > p.g + 25 || 0.3f * p.r + 0.59f * p.g + 0.11f * p.b > 190);
+    }
+
     /// <summary>The two-frame pieces look loose (frame 1) otherwise than placed (frame 0).</summary>
     [Fact]
     public void TwoFramePiecesLookLooseOtherwiseThanPlaced()

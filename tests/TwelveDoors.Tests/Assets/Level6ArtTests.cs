@@ -115,6 +115,27 @@ public class Level6ArtTests
         }
     }
 
+    /// <summary>
+    /// As the leaf is drawn (hinged a twentieth in from its right edge) its dark socket lies round the screw, and the
+    /// code lock takes its plate along: where it rode, the leaf shows its own light steel.
+    /// </summary>
+    [Fact]
+    public void TheSocketLiesUnderTheScrewAndTheCodeLockLeavesNothingOnTheLeaf()
+    {
+        LoadedAtlas atlas = room;
+        var leaf = atlas.frame("door");
+        var corner = new Vector2(ElementDoor.SETTINGS.leafPosition.X - (1 - ElementDoor.SETTINGS.pivotOffset) * leaf.w, ElementDoor.SETTINGS.leafPosition.Y);
+        float light((int r, int g, int b, int a) p) => 0.3f * p.r + 0.59f * p.g + 0.11f * p.b;
+        Vector2 screw = ElementDoor.SCREW.centre - corner;
+        float rim = atlas.frame("door_vint").w / 2f;
+        foreach (float side in new[] { -rim, rim })
+        {
+            var p = LevelArt.rgba(atlas.pixels, leaf.x + (int)(screw.X + side), leaf.y + (int)screw.Y);
+            Assert.True(light(p) < 150, $"the socket does not reach {side} from the screw");
+        }
+        LevelArt.codeLockLeavesNothingOnTheLeaf(atlas, A.LEVEL6_LOCKS[^1], corner, ElementDoor.LOCKS[^1].circle, p => light(p) > 150);
+    }
+
     /// <summary>The screw's sprite turns about its middle, so it must be round: square, and drawn within the leaf.</summary>
     [Fact]
     public void TheScrewIsRoundAndStandsOnTheLeaf()

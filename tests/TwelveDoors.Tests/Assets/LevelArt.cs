@@ -225,6 +225,35 @@ public static class LevelArt
         }
     }
 
+    /// <summary>
+    /// The code lock (its circle <paramref name="circle"/>, relative to the door) carries its plate in its own frames,
+    /// which cover its circle, and leaves nothing behind on the leaf (drawn with its top-left corner at
+    /// <paramref name="leafCorner"/>): there nine tenths of the pixels are the leaf's own paint.
+    /// </summary>
+    public static void codeLockLeavesNothingOnTheLeaf(LoadedAtlas atlas, AtlasRegion codeLock, Vector2 leafCorner, (int x, int y, int radius) circle,
+        Func<(int r, int g, int b, int a), bool> isLeaf)
+    {
+        var leaf = atlas.frame("door");
+        var frames = atlas.frame(codeLock.name);
+        int fw = frames.w / codeLock.cols, r = circle.radius - 4, inside = 0, own = 0;
+        int[] covered = new int[codeLock.cols];
+        for (int y = -r; y <= r; y++)
+        {
+            for (int x = -r; x <= r; x++)
+            {
+                if (x * x + y * y > r * r) continue;
+                inside++;
+                if (isLeaf(rgba(atlas.pixels, leaf.x + (int)(circle.x - leafCorner.X + x), leaf.y + (int)(circle.y - leafCorner.Y + y)))) own++;
+                for (int f = 0; f < codeLock.cols; f++)
+                {
+                    if (rgba(atlas.pixels, frames.x + f * fw + fw / 2 + x, frames.y + frames.h / 2 + y).a == 255) covered[f]++;
+                }
+            }
+        }
+        Assert.True(own > inside * 0.9, $"only {own} of {inside} pixels of the leaf under the code lock are the leaf's own");
+        foreach (int c in covered) Assert.True(c > inside * 0.9, $"the code lock covers only {c} of {inside} pixels of its place");
+    }
+
     /// <summary>Key K, in the inventory and on the floor, and lock K are painted in key K's colour, which no other lock has.</summary>
     public static void keysShareTheirLocksColour(LoadedAtlas atlas, AtlasRegion inventory, AtlasRegion dropped, AtlasRegion[] locks,
         (int number, uint colour, string name)[] marks) =>

@@ -1,6 +1,9 @@
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Style;
+using TwelveDoors.AssetGen.Atlas.Level1.Pictures;
+using P = TwelveDoors.AssetGen.Atlas.Level1.Pictures.Props;
 using S = TwelveDoors.AssetGen.Atlas.Level4.Level4Style;
+using T = TwelveDoors.AssetGen.Atlas.Level4.ToyProps;
 
 namespace TwelveDoors.AssetGen.Atlas.Level4;
 
@@ -12,21 +15,21 @@ namespace TwelveDoors.AssetGen.Atlas.Level4;
 public static class Level4Door
 {
     public const int LEAF_WIDTH = 264, LEAF_HEIGHT = 410;
-    public const int BACK_WIDTH = 324, BACK_HEIGHT = 440;
+    public const int BACK_WIDTH = 340, BACK_HEIGHT = 440;
     public const int STICK1_WIDTH = 160, STICK1_HEIGHT = 30;
     public const int STICK2_WIDTH = 30, STICK2_HEIGHT = 200;
     public const int MIDDLE_SIZE = 104;
 
-    /// <summary>The doorway: a hazard-striped frame round a dark opening (what shows once the leaf swings away).</summary>
+    /// <summary>The doorway: a hazard-striped frame round the opening (where the leaf is drawn), the street outside seen through it once the leaf swings away.</summary>
     public static void back(SKCanvas c, SKRect opening)
     {
-        using (SKPath frame = Shapes.roundRect(new SKRect(4, 4, BACK_WIDTH - 4, BACK_HEIGHT - 2), 16))
+        using (SKPath frame = Shapes.roundRect(new SKRect(opening.Left - 26, 4, opening.Right + 26, BACK_HEIGHT - 2), 16))
         {
             Kit.shadow(c, frame, 4, 4, 4);
             S.paint(c, frame, S.STEEL_DARK, 4);
         }
         c.Save();
-        using (SKPath outer = Shapes.roundRect(new SKRect(12, 12, BACK_WIDTH - 12, BACK_HEIGHT - 2), 10)) c.ClipPath(outer, SKClipOperation.Intersect, true);
+        using (SKPath outer = Shapes.roundRect(new SKRect(opening.Left - 18, 12, opening.Right + 18, BACK_HEIGHT - 2), 10)) c.ClipPath(outer, SKClipOperation.Intersect, true);
         using (var yellow = Kit.fillPaint(Palette.YELLOW)) c.DrawRect(0, 0, BACK_WIDTH, BACK_HEIGHT, yellow);
         using (var black = Kit.fillPaint(Palette.INK))
         {
@@ -43,18 +46,50 @@ public static class Level4Door
         }
         c.Restore();
         var hole = SKRect.Inflate(opening, 2, 2);
-        using (SKPath dark = Shapes.roundRect(hole, 6))
+        using (SKPath outside = Shapes.roundRect(hole, 6))
         {
-            Kit.outline(c, dark, 4);
-            Kit.fillVertical(c, dark, new SKColor(0x24, 0x2C, 0x44), new SKColor(0x3A, 0x46, 0x66));
+            c.Save();
+            c.ClipPath(outside, SKClipOperation.Intersect, true);
+            street(c, hole);
+            c.Restore();
+            Kit.outline(c, outside, 4);
         }
-        // A glimpse of the next room: a lit floor line.
-        using var glow = Kit.fillPaint(Palette.withAlpha(Palette.GOLD_LIGHT, 0.35f));
-        c.DrawRect(hole.Left + 6, hole.Bottom - 40, hole.Width - 12, 30, glow);
     }
 
-    /// <summary>The leaf: orange steel, a recessed middle panel, rivets, the dark round seat of the wheel and a plate for the code lock.</summary>
-    public static void leaf(SKCanvas c, SKPoint wheel, SKPoint plate)
+    /// <summary>What the opened door shows: the street outside in daylight, a road running away between verges to the town.</summary>
+    private static void street(SKCanvas c, SKRect r)
+    {
+        float horizon = r.Top + r.Height * 0.5f;
+        Scenery.vertical(c, new SKRect(r.Left, r.Top, r.Right, horizon + 10), Palette.SKY_TOP, Palette.SKY_BOTTOM);
+        Scenery.sun(c, r.Left + r.Width * 0.74f, r.Top + 64, 30);
+        Scenery.softCloud(c, r.Left + 70, r.Top + 110, 24);
+        P.HOUSE.paint(c, r.Left + 46, horizon - 22, 30, Palette.RED);
+        P.HOUSE.paint(c, r.Right - 50, horizon - 18, 26, Palette.BLUE);
+        P.PINE.paint(c, r.Left + 104, horizon - 26, 30, Palette.GREEN);
+        using (SKPath verge = Scenery.hill(r.Right + 10, r.Bottom + 10, (r.Left - 10, horizon), (r.MidX, horizon - 6), (r.Right + 10, horizon + 2)))
+        {
+            Scenery.paint(c, verge, Palette.lighter(Palette.GREEN, 0.1f));
+        }
+        using (SKPath road = Shapes.polygon(2, new SKPoint(r.MidX - 14, horizon - 2), new SKPoint(r.MidX + 14, horizon - 2),
+                   new SKPoint(r.Right - 18, r.Bottom + 4), new SKPoint(r.Left + 18, r.Bottom + 4)))
+        {
+            Scenery.paint(c, road, new SKColor(0x6E, 0x72, 0x86));
+        }
+        using var dash = Kit.fillPaint(Palette.YELLOW);
+        for (float t = 0.1f; t < 1; t += 0.22f)
+        {
+            float y0 = horizon + (r.Bottom - horizon) * t, y1 = horizon + (r.Bottom - horizon) * (t + 0.1f);
+            float w0 = 1 + 5 * t, w1 = 1 + 5 * (t + 0.1f);
+            using SKPath d = Shapes.polygon(0.5f, new SKPoint(r.MidX - w0, y0), new SKPoint(r.MidX + w0, y0), new SKPoint(r.MidX + w1, y1), new SKPoint(r.MidX - w1, y1));
+            c.DrawPath(d, dash);
+        }
+        T.CAR.paint(c, r.MidX - 8, horizon + 40, 22, Palette.YELLOW);
+        P.FLOWER.paint(c, r.Left + 30, r.Bottom - 60, 18, Palette.PINK);
+        P.FLOWER.paint(c, r.Right - 34, r.Bottom - 90, 16, Palette.YELLOW);
+    }
+
+    /// <summary>The leaf: orange steel, a recessed middle panel, rivets and the dark round seat of the wheel (the code lock brings its own plate).</summary>
+    public static void leaf(SKCanvas c, SKPoint wheel)
     {
         var r = new SKRect(3, 3, LEAF_WIDTH - 3, LEAF_HEIGHT - 3);
         using (SKPath p = Shapes.roundRect(r, 10))
@@ -81,10 +116,6 @@ public static class Level4Door
         {
             Kit.outline(c, seat, 4);
             Kit.fill(c, seat, Palette.darker(S.STEEL_DARK, 0.35f));
-        }
-        using (SKPath p = Shapes.roundRect(new SKRect(plate.X - 62, plate.Y - 62, plate.X + 62, plate.Y + 62), 12))
-        {
-            S.paint(c, p, S.STEEL, 3);
         }
     }
 
@@ -130,7 +161,13 @@ public static class Level4Door
         c.DrawCircle(cx, cy, 5, hub);
     }
 
-    /// <summary>The code lock: a small grey keypad with a lamp, lit green once open.</summary>
-    public static void codeLock(SKCanvas c, int w, int h, bool open) =>
+    /// <summary>The code lock: a small grey keypad with a lamp, lit green once open, on its steel plate; both go when it opens.</summary>
+    public static void codeLock(SKCanvas c, int w, int h, bool open)
+    {
+        using (SKPath p = Shapes.roundRect(new SKRect(3, 3, w - 3, h - 3), 12))
+        {
+            S.paint(c, p, S.STEEL, 3);
+        }
         Story.Props.keypad(c, w / 2f, h / 2f, Math.Min(w, h) * 0.72f, open);
+    }
 }

@@ -17,7 +17,7 @@ public sealed class Level4MiniGamesAtlasRecipe : AtlasRecipe
     public Level4MiniGamesAtlasRecipe() : base(R.MINI_GAMES_ATLAS) { }
 
     /// <summary>Least mean colour difference (0 .. 255) between a turning tile and any of its turned copies.</summary>
-    public const float MIN_TURN_DISTINCTNESS = 14;
+    public const float MIN_TURN_DISTINCTNESS = 20;
 
     protected override void draw(AtlasBuilder b)
     {

@@ -106,7 +106,7 @@ public static class Level4Puzzles
     /// <summary>The turning picture's tile in the puzzle and on the wall.</summary>
     public const int ROTATE_TILE = 101, ROTATE_WALL_TILE = 46;
 
-    /// <summary>The turning picture at a tile size, whole: a red car on a country road under a sun, a plane, hills and a town.</summary>
+    /// <summary>The turning picture at a tile size, whole: a red car on a country road under a sun, a plane, hills with a fence and a town.</summary>
     public static SKBitmap rotate(int tile)
     {
         int size = tile * ModelPic7.WIDTH;
@@ -125,6 +125,17 @@ public static class Level4Puzzles
         using (SKPath hills = Scenery.hill(S, S, (0, S * 0.52f), (S * 0.3f, S * 0.4f), (S * 0.62f, S * 0.54f), (S, S * 0.42f))) Scenery.paint(c, hills, Palette.GREEN);
         P.HOUSE.paint(c, 60, 238, 40, Palette.RED);
         P.PINE.paint(c, 150, 228, 36, Palette.GREEN);
+        // A white fence along the foot of the hills, so that the pine's grass tile reads upright.
+        using (var fence = Kit.strokePaint(Palette.WHITE, 5))
+        using (var edge = Kit.strokePaint(Palette.INK, 8))
+        {
+            foreach (SKPaint p in new[] { edge, fence })
+            {
+                c.DrawLine(96, 284, 236, 284, p);
+                c.DrawLine(96, 298, 236, 298, p);
+                for (float x = 100; x <= 232; x += 22) c.DrawLine(x, 272, x, 312, p);
+            }
+        }
         P.HOUSE.paint(c, 340, 262, 34, Palette.BLUE);
         P.PINE.paint(c, 455, 232, 40, Palette.GREEN);
         var road = new SKRect(-4, S * 0.64f, S + 4, S * 0.86f);

@@ -37,8 +37,9 @@ public sealed class Level4RoomAtlasRecipe : AtlasRecipe
         return ((int)(2 * (x - position.X)), (int)(2 * (y - position.Y)));
     }
 
-    public static SKRect leafRect => SKRect.Create(ElementDoor.LEAF_POSITION.X - Level4Door.LEAF_WIDTH, ElementDoor.LEAF_POSITION.Y,
-        Level4Door.LEAF_WIDTH, Level4Door.LEAF_HEIGHT);
+    /// <summary>Where the leaf is drawn: its hinge point lies a twentieth of its width in from its right edge.</summary>
+    public static SKRect leafRect => SKRect.Create(ElementDoor.LEAF_POSITION.X - (1 - ElementDoor.LEAF_PIVOT_OFFSET) * Level4Door.LEAF_WIDTH,
+        ElementDoor.LEAF_POSITION.Y, Level4Door.LEAF_WIDTH, Level4Door.LEAF_HEIGHT);
 
     /// <summary>Where the code stands in picture 9's sprite.</summary>
     public static Vector2 codeInPicture9 => ElementPic9.CODE_POSITION - WallPictures.ROWS[8].picturePosition;
@@ -65,8 +66,7 @@ public sealed class Level4RoomAtlasRecipe : AtlasRecipe
 
         SKRect leaf = leafRect;
         var wheel = new SKPoint(ElementDoor.MIDDLE_CENTRE.X - leaf.Left, ElementDoor.MIDDLE_CENTRE.Y - leaf.Top);
-        var plate = new SKPoint(ElementDoor.LOCKS[^1].circle.x - leaf.Left, ElementDoor.LOCKS[^1].circle.y - leaf.Top);
-        b.frames(R.DOOR, Level4Door.LEAF_WIDTH, Level4Door.LEAF_HEIGHT, (c, _) => Level4Door.leaf(c, wheel, plate));
+        b.frames(R.DOOR, Level4Door.LEAF_WIDTH, Level4Door.LEAF_HEIGHT, (c, _) => Level4Door.leaf(c, wheel));
         var opening = SKRect.Create(leaf.Left - ElementDoor.BACK_POSITION.X, leaf.Top - ElementDoor.BACK_POSITION.Y, leaf.Width, leaf.Height);
         b.frames(R.DOOR_BACK, Level4Door.BACK_WIDTH, Level4Door.BACK_HEIGHT, (c, _) => Level4Door.back(c, opening));
         b.frames(R.DOOR_STICK1, Level4Door.STICK1_WIDTH, Level4Door.STICK1_HEIGHT, (c, _) => Level4Door.stick(c, Level4Door.STICK1_WIDTH, Level4Door.STICK1_HEIGHT));

@@ -21,6 +21,36 @@ public static class ToyProps
 
     private static void dark(SKCanvas c, SKPath p, float r) => fill(c, p, new SKColor(0x3A, 0x36, 0x48), r, false);
 
+    /// <summary>A kind drawn stretched by (sx, sy) about its centre: a wide plane for a low strip, a tall cone for a narrow one.</summary>
+    public static PropKind stretched(PropKind kind, float sx, float sy) => new(kind.name, (c, x, y, r, col) =>
+    {
+        c.Save();
+        c.Translate(x, y);
+        c.Scale(sx, sy);
+        kind.paint(c, 0, 0, r, col);
+        c.Restore();
+    }, kind.colour);
+
+    /// <summary>A cheering banner held up in the stands: a wide cloth with a checked band.</summary>
+    public static readonly PropKind BANNER = new("banner", (c, x, y, r, col) =>
+    {
+        float s = r - ink(r);
+        var cloth = new SKRect(x - s * 0.95f, y - s * 0.6f, x + s * 0.95f, y + s * 0.6f);
+        using (SKPath p = Shapes.roundRect(cloth, s * 0.12f)) fill(c, p, col, r, false);
+        using var dark = Kit.fillPaint(Palette.INK);
+        using var light = Kit.fillPaint(Palette.WHITE);
+        float cell = s * 0.3f;
+        for (int i = 0; i < 6; i++) c.DrawRect(x - s * 0.9f + i * cell, y - s * 0.15f, cell, s * 0.3f, i % 2 == 0 ? dark : light);
+    }, Palette.YELLOW);
+
+    /// <summary>A square board held up in the stands, a red disc on it.</summary>
+    public static readonly PropKind BOARD = new("board", (c, x, y, r, col) =>
+    {
+        float s = r - ink(r) * 0.5f;
+        using (SKPath p = Shapes.roundRect(new SKRect(x - s * 0.9f, y - s * 0.9f, x + s * 0.9f, y + s * 0.9f), s * 0.2f)) fill(c, p, col, r, false);
+        using (SKPath d = Shapes.circle(x, y, s * 0.45f)) Kit.fill(c, d, Palette.RED);
+    }, Palette.YELLOW);
+
     public static readonly PropKind CAR = new("car", (c, x, y, r, col) =>
     {
         float s = r - ink(r);

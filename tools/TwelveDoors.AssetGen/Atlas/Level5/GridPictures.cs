@@ -21,6 +21,10 @@ public static class GridPictures
         Scenery.softCloud(c, 230, 70, 28);
         Scenery.softCloud(c, 420, 150, 22);
         foreach (var (bx, by) in new[] { (160f, 150f), (330f, 40f), (460f, 60f), (60f, 200f), (300f, 170f) }) Props.BIRD.paint(c, bx, by, 14, Palette.INK);
+        // A balloon on its string, a kite with its tail and a cloud, off the middles of the sky tiles they stand in.
+        Props.BALLOON.paint(c, 368, 52, 34, Palette.RED);
+        Props.KITE.paint(c, 232, 132, 32, Palette.ORANGE);
+        Scenery.softCloud(c, 440, 86, 14);
         using (SKPath far = Scenery.hill(SIZE, horizon + 30, (0, horizon - 10), (200, horizon - 40), (500, horizon - 4))) Scenery.paint(c, far, Palette.lighter(Palette.GREEN, 0.3f));
         // The barn on the left.
         var barn = new SKRect(20, 170, 170, 290);
@@ -46,6 +50,7 @@ public static class GridPictures
         }
         Props.BUCKET.paint(c, 250, 400, 26, Level5Style.STRAW_DARK);
         Props.SNAIL.paint(c, 420, 478, 16, Palette.ORANGE);
+        Props.MUSHROOM.paint(c, 468, 432, 22, Palette.RED);
         Level5Style.pig(c, new SKRect(20, 330, 140, 430), false, true);
         Level5Style.pig(c, new SKRect(300, 420, 380, 480), true, false);
         Level5Style.pig(c, new SKRect(150, 300, 230, 360), false, false);
@@ -59,8 +64,14 @@ public static class GridPictures
     {
         float horizon = 210;
         Scenery.vertical(c, new SKRect(0, 0, SIZE, horizon + 10), Palette.lighter(Palette.ORANGE, 0.55f), Palette.SKY_BOTTOM);
+        using (var shade = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(400, 0),
+                   new[] { Palette.withAlpha(Palette.SKY_TOP, 0.7f), Palette.withAlpha(Palette.SKY_TOP, 0) }, null, SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { Shader = shade })
+        {
+            c.DrawRect(0, 0, SIZE, horizon + 10, paint);
+        }
         Scenery.sun(c, 420, 70, 36);
-        Scenery.softCloud(c, 120, 60, 26);
+        Scenery.softCloud(c, 58, 74, 30);
         using (SKPath hills = Scenery.hill(SIZE, horizon + 40, (0, horizon), (160, horizon - 40), (330, horizon - 10), (500, horizon - 30))) Scenery.paint(c, hills, Palette.lighter(Palette.GREEN, 0.25f));
         using (SKPath field = Scenery.hill(SIZE, SIZE, (0, horizon + 20), (500, horizon + 10))) Scenery.paint(c, field, Level5Style.STRAW);
         using (var rows = Kit.strokePaint(Level5Style.STRAW_DARK, 3))
@@ -101,10 +112,10 @@ public static class GridPictures
             Scenery.paint(c, heart, Level5Style.BEAM, 2);
         }
         // Something of its own in every tile of the sky and the hills.
-        foreach (var (bx, by) in new[] { (30f, 30f), (60f, 45f), (40f, 95f) }) Props.BIRD.paint(c, bx, by, 12, Palette.INK);
-        Props.KITE.paint(c, 200, 60, 26, Palette.RED);
-        Props.BALLOON.paint(c, 320, 100, 24, Palette.BLUE);
-        Props.BIRD.paint(c, 230, 110, 16, Palette.INK);
+        foreach (var (bx, by) in new[] { (22f, 22f), (56f, 28f), (98f, 20f) }) Props.BIRD.paint(c, bx, by, 12, Palette.INK);
+        Props.KITE.paint(c, 186, 62, 48, Palette.RED);
+        Props.BALLOON.paint(c, 314, 70, 50, Palette.BLUE);
+        Props.BIRD.paint(c, 232, 112, 14, Palette.INK);
         Props.BUTTERFLY.paint(c, 470, 260, 16, Palette.PURPLE);
         Props.HOUSE.paint(c, 60, 190, 30, Palette.CREAM);
         Props.PINE.paint(c, 200, 175, 26, Palette.GREEN);

@@ -19,6 +19,9 @@ public sealed class Level5MiniGamesAtlasRecipe : AtlasRecipe
 {
     public const int GRID_FRAME_SIZE = 570;
 
+    /// <summary>Least mean colour difference (0 .. 255) between a turning tile and any of its turned copies.</summary>
+    public const float MIN_TURN_DISTINCTNESS = 20;
+
     public Level5MiniGamesAtlasRecipe() : base(Level5AtlasRegions.LEVEL5_MINI_GAMES_ATLAS) { }
 
     protected override void draw(AtlasBuilder b)
@@ -29,7 +32,7 @@ public sealed class Level5MiniGamesAtlasRecipe : AtlasRecipe
         var window = SKRect.Create((MiniGamePic5.PIC_POSITION - MiniGamePic5.FRAME_POSITION).X, (MiniGamePic5.PIC_POSITION - MiniGamePic5.FRAME_POSITION).Y, 0, 0);
         using (SKBitmap tiles = Level5Puzzles.rotate(Level5Puzzles.ROTATE_TILE))
         {
-            RotatePicture.checkShowsWhichWayIsUp(tiles, ModelPic5.WIDTH, ModelPic5.HEIGHT, Level5Puzzles.ROTATE_TILE, Level.PuzzleArt.MIN_TURN_DISTINCTNESS);
+            RotatePicture.checkShowsWhichWayIsUp(tiles, ModelPic5.WIDTH, ModelPic5.HEIGHT, Level5Puzzles.ROTATE_TILE, MIN_TURN_DISTINCTNESS);
             b.frames(Level5AtlasRegions.LEVEL5_PUZZLE_PIC5, Level5Puzzles.ROTATE_TILE, Level5Puzzles.ROTATE_TILE,
                 (c, f) => Level5Puzzles.drawTile(c, tiles, f, Level5Puzzles.ROTATE_TILE, ModelPic5.WIDTH, true));
         }

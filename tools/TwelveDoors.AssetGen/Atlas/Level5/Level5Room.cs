@@ -75,8 +75,8 @@ public static class Level5Room
         }
     }
 
-    /// <summary>The barn door's leaf: boards with a white-painted Z brace and a plate where the code lock sits.</summary>
-    public static void leaf(SKCanvas c, int width, int height, float plateX, float plateY)
+    /// <summary>The barn door's leaf: boards with a white-painted Z brace (the code lock brings its own plate).</summary>
+    public static void leaf(SKCanvas c, int width, int height)
     {
         var box = new SKRect(2, 2, width - 2, height - 2);
         using (SKPath p = Shapes.roundRect(box, 6))
@@ -91,14 +91,16 @@ public static class Level5Room
         using (SKPath frame = Shapes.subtract(Shapes.roundRect(SKRect.Inflate(box, -4, -4), 5), Shapes.roundRect(SKRect.Inflate(box, -24, -24), 3)))
             Level5Style.paint(c, frame, Palette.CREAM, 2.5f);
         using (SKPath brace = Shapes.bar(new SKPoint(box.Left + 26, box.Bottom - 28), new SKPoint(box.Right - 26, box.Top + 28), 22)) Level5Style.paint(c, brace, Palette.CREAM, 2.5f);
-        using (SKPath plate = Shapes.roundRect(new SKRect(plateX - 62, plateY - 66, plateX + 62, plateY + 66), 12)) Level5Style.paint(c, plate, Level5Style.IRON, 3, true);
         using (SKPath handle = Shapes.ring(box.Left + 30, box.MidY + 60, 14, 9)) Level5Style.paint(c, handle, Level5Style.IRON, 2);
     }
 
-    /// <summary>The doorway: a heavy beam frame round the opening, which looks out on a field at sunset.</summary>
+    /// <summary>The doorway: a heavy beam frame round the opening (where the leaf is drawn), which looks out on a field at sunset.</summary>
     public static void doorway(SKCanvas c, int width, int height, SKRect opening)
     {
-        using (SKPath frame = Shapes.roundRect(new SKRect(2, 2, width - 2, height - 2), 6)) Level5Style.paint(c, frame, Level5Style.BEAM, 4);
+        using (SKPath frame = Shapes.roundRect(new SKRect(opening.Left - 43, 2, Math.Min(width - 2, opening.Right + 43), height - 2), 6))
+        {
+            Level5Style.paint(c, frame, Level5Style.BEAM, 4);
+        }
         c.Save();
         c.ClipRect(opening);
         Scenery.vertical(c, opening, Palette.lighter(Palette.ORANGE, 0.2f), Palette.lighter(Palette.YELLOW, 0.6f));

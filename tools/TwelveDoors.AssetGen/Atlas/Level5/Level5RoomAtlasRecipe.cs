@@ -17,7 +17,7 @@ namespace TwelveDoors.AssetGen.Atlas.Level5;
 public sealed class Level5RoomAtlasRecipe : AtlasRecipe
 {
     public const int INVENTORY_SIZE = 100, DROP_SIZE = 60;
-    public const int LEAF_WIDTH = 236, LEAF_HEIGHT = 430, BACK_WIDTH = 326, BACK_HEIGHT = 470;
+    public const int LEAF_WIDTH = 236, LEAF_HEIGHT = 430, BACK_WIDTH = 338, BACK_HEIGHT = 470;
     public const int STICK1_WIDTH = 150, STICK1_HEIGHT = 44, STICK2_WIDTH = 40, STICK2_HEIGHT = 130;
     public const int GRID_FRAME_SIZE = 270;
     public const int PIC11_WIDTH = 138, PIC11_HEIGHT = 144;
@@ -46,7 +46,9 @@ public sealed class Level5RoomAtlasRecipe : AtlasRecipe
         return ((int)(2 * (x - position.X)), (int)(2 * (y - position.Y)));
     }
 
-    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - LEAF_WIDTH, ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
+    /// <summary>Where the leaf is drawn: its hinge point lies a twentieth of its width in from its right edge.</summary>
+    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - (1 - ElementDoor.SETTINGS.pivotOffset) * LEAF_WIDTH,
+        ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
 
     public static SKBitmap wallImage(int picture) => picture switch
     {
@@ -62,8 +64,7 @@ public sealed class Level5RoomAtlasRecipe : AtlasRecipe
         b.frames(Level5AtlasRegions.LEVEL5_BACKGROUND, Level5Room.WIDTH, Level5Room.HEIGHT, (c, _) => Level5Room.paint(c));
 
         SKRect leaf = leafRect;
-        var plate = ElementDoor.LOCKS[^1].circle;
-        b.frames(Level5AtlasRegions.LEVEL5_DOOR, LEAF_WIDTH, LEAF_HEIGHT, (c, _) => Level5Room.leaf(c, LEAF_WIDTH, LEAF_HEIGHT, plate.x - leaf.Left, plate.y - leaf.Top));
+        b.frames(Level5AtlasRegions.LEVEL5_DOOR, LEAF_WIDTH, LEAF_HEIGHT, (c, _) => Level5Room.leaf(c, LEAF_WIDTH, LEAF_HEIGHT));
         Vector2 back = ElementDoor.SETTINGS.backPosition;
         var opening = SKRect.Create(leaf.Left - back.X, leaf.Top - back.Y, leaf.Width, leaf.Height);
         b.frames(Level5AtlasRegions.LEVEL5_DOOR_BACK, BACK_WIDTH, BACK_HEIGHT, (c, _) => Level5Room.doorway(c, BACK_WIDTH, BACK_HEIGHT, opening));

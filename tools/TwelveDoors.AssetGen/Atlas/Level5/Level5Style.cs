@@ -94,6 +94,8 @@ public static class Level5Style
     /// <summary>The code lock on the leaf: a wooden box with a little keypad and a lamp, red while locked, green open.</summary>
     public static void codeLock(SKCanvas c, int width, int height, bool open)
     {
+        // The iron plate it is screwed to: it goes with the lock once the code is in.
+        using (SKPath plate = Shapes.roundRect(new SKRect(2, 2, width - 2, height - 2), 12)) paint(c, plate, IRON, 3, true);
         var box = new SKRect(6, 6, width - 6, height - 8);
         using (SKPath casing = Shapes.roundRect(box, 10))
         {

@@ -15,7 +15,7 @@ namespace TwelveDoors.AssetGen.Atlas.Level6;
 public sealed class Level6MiniGamesAtlasRecipe() : AtlasRecipe(Level6AtlasRegions.LEVEL6_MINI_GAMES_ATLAS)
 {
     /// <summary>Least mean colour difference (0 .. 255) between a turning tile and any of its turned copies.</summary>
-    public const float MIN_TURN_DISTINCTNESS = PuzzleArt.MIN_TURN_DISTINCTNESS;
+    public const float MIN_TURN_DISTINCTNESS = 20;
 
     protected override void draw(AtlasBuilder b)
     {

@@ -72,10 +72,14 @@ public static class Level6GridPicture
         SpaceScenery.starField(c, SIZE, 200, 71);
         SpaceScenery.bigPlanet(c, 90, 80, 46, Palette.PURPLE, true);
         Props.MOON.paint(c, 420, 70, 34, Palette.GOLD_LIGHT);
-        Props.STAR.paint(c, 300, 40, 16, Palette.YELLOW);
+        // Something bright off the middle of every sky tile: stars, a comet, a balloon, a red planet, a satellite, a ringed planet.
+        Props.STAR.paint(c, 268, 34, 22, Palette.YELLOW);
         Props.STAR.paint(c, 200, 150, 12, Palette.YELLOW);
-        Props.BALLOON.paint(c, 350, 150, 20, Palette.RED);
-        Props.PLANET.paint(c, 440, 200, 24, Palette.TEAL);
+        SpaceScenery.comet(c, 128, 122, 26);
+        Props.BALLOON.paint(c, 328, 130, 34, Palette.RED);
+        SpaceScenery.bigPlanet(c, 460, 136, 25, Palette.RED, false);
+        Props.PLANET.paint(c, 446, 226, 28, Palette.TEAL);
+        SpaceScenery.satellite(c, 336, 228, 26);
         using (SKPath hills = Scenery.hill(SIZE, SIZE, (0, ground - 20), (180, ground - 50), (500, ground - 10))) Scenery.paint(c, hills, new SKColor(0x5A, 0x3C, 0x7A));
         using (SKPath field = Scenery.hill(SIZE, SIZE, (0, ground), (500, ground + 6))) Scenery.paint(c, field, new SKColor(0x4C, 0x9A, 0x5A));
         // Smoke clouds from the rocket's base, then the rocket rising with its flame.
@@ -96,8 +100,21 @@ public static class Level6GridPicture
             c.DrawLine(60, 400, 60, 200, tower);
             c.DrawLine(110, 400, 110, 200, tower);
             for (float y = 220; y < 400; y += 45) c.DrawLine(60, y, 110, y + 30, tower);
+            // The tower's arm reaching to the rocket near its top, and a flag on a pole beside it.
+            c.DrawLine(110, 222, 204, 222, tower);
         }
+        // A lamp under the arm, its light falling on the pad.
+        using (SKPath beam = Shapes.polygon(2, new SKPoint(146, 232), new SKPoint(178, 300), new SKPoint(124, 300), new SKPoint(138, 232)))
+        using (var light = Kit.fillPaint(Palette.withAlpha(Palette.GOLD_LIGHT, 0.45f)))
+        {
+            c.DrawPath(beam, light);
+        }
+        using (SKPath lamp = Shapes.roundRect(new SKRect(132, 224, 152, 236), 4)) Scenery.paint(c, lamp, Palette.YELLOW, 1.5f);
+        using (SKPath pole = Shapes.roundRect(new SKRect(22, 214, 28, 400), 2)) Scenery.paint(c, pole, Palette.GREY, 1.5f);
+        using (SKPath flag = Shapes.polygon(2, new SKPoint(28, 216), new SKPoint(78, 230), new SKPoint(28, 246))) Scenery.paint(c, flag, Palette.YELLOW);
         Props.FLOWER.paint(c, 460, 460, 18, Palette.PINK);
+        Props.MUSHROOM.paint(c, 424, 444, 22, Palette.RED);
         Props.STONE.paint(c, 40, 470, 20, Palette.GREY);
+        Props.FLOWER.paint(c, 74, 436, 24, Palette.YELLOW);
     }
 }

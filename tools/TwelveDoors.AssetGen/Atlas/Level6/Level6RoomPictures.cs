@@ -22,7 +22,7 @@ public sealed class Level6RoomPictures : IAtlasContribution
 {
     public const int INVENTORY_SIZE = 100, DROP_SIZE = 60;
     public const int WIDTH = 1024, HEIGHT = 640, FLOOR_Y = 548;
-    public const int LEAF_WIDTH = 300, LEAF_HEIGHT = 350, BACK_WIDTH = 398, BACK_HEIGHT = 400, VINT_SIZE = 104;
+    public const int LEAF_WIDTH = 300, LEAF_HEIGHT = 350, BACK_WIDTH = 413, BACK_HEIGHT = 400, VINT_SIZE = 104;
     public const int WALL_WIDTH = 264, WALL_HEIGHT = 324, WALL2_WIDTH = 454, WALL2_HEIGHT = 316, GRID_FRAME_SIZE = 268;
     public const int PLANET_SIZE = 140, ROPE_WIDTH = 16, ROPE_HEIGHT = 200;
     public const int ROCKET_WIDTH = 154, ROCKET_HEIGHT = 268, PAD_WIDTH = 284, PAD_HEIGHT = 100, FIRE_WIDTH = 98, FIRE_HEIGHT = 120;
@@ -42,7 +42,9 @@ public sealed class Level6RoomPictures : IAtlasContribution
         return ((int)(2 * (x - position.X)), (int)(2 * (y - position.Y)));
     }
 
-    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - LEAF_WIDTH, ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
+    /// <summary>Where the leaf is drawn: its hinge point lies a twentieth of its width in from its right edge.</summary>
+    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - (1 - ElementDoor.SETTINGS.pivotOffset) * LEAF_WIDTH,
+        ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
 
     public static SKBitmap wallImage(int picture) => picture == 2 ? Level6Puzzles.search.image : Level6Puzzles.differencesOf(picture).image;
 
@@ -61,9 +63,8 @@ public sealed class Level6RoomPictures : IAtlasContribution
         b.frames(R.LEVEL6_BACKGROUND, WIDTH, HEIGHT, (c, _) => background(c));
 
         SKRect leaf = leafRect;
-        Vector2 plate = new(ElementDoor.LOCKS[^1].circle.x - leaf.Left, ElementDoor.LOCKS[^1].circle.y - leaf.Top);
         Vector2 screw = ElementDoor.SCREW.centre - new Vector2(leaf.Left, leaf.Top);
-        b.frames(R.LEVEL6_DOOR, LEAF_WIDTH, LEAF_HEIGHT, (c, _) => hatch(c, plate, screw));
+        b.frames(R.LEVEL6_DOOR, LEAF_WIDTH, LEAF_HEIGHT, (c, _) => hatch(c, screw));
         Vector2 back = ElementDoor.SETTINGS.backPosition;
         b.frames(R.LEVEL6_DOOR_BACK, BACK_WIDTH, BACK_HEIGHT, (c, _) => hatchway(c, SKRect.Create(leaf.Left - back.X, leaf.Top - back.Y, leaf.Width, leaf.Height)));
         for (int i = 0; i < R.LEVEL6_DOOR_STICKS.Length; i++)
@@ -180,8 +181,8 @@ public sealed class Level6RoomPictures : IAtlasContribution
         }
     }
 
-    /// <summary>The hatch leaf: rounded steel with rivets, a porthole at the top, the screw's socket and the code lock's plate.</summary>
-    public static void hatch(SKCanvas c, Vector2 plate, Vector2 screw)
+    /// <summary>The hatch leaf: rounded steel with rivets, a porthole at the top and the screw's socket (the code lock brings its own plate).</summary>
+    public static void hatch(SKCanvas c, Vector2 screw)
     {
         var r = new SKRect(4, 4, LEAF_WIDTH - 4, LEAF_HEIGHT - 4);
         using (SKPath body = Shapes.roundRect(r, 40))
@@ -193,7 +194,6 @@ public sealed class Level6RoomPictures : IAtlasContribution
         using (SKPath port = Shapes.circle(r.MidX, 64, 34)) Level6Style.paint(c, port, Level6Style.FRAME, 3);
         using (SKPath glass = Shapes.circle(r.MidX, 64, 24)) Level6Style.paint(c, glass, new SKColor(0x6F, 0xC8, 0xF0), 2, true);
         using (SKPath socket = Shapes.circle(screw.X, screw.Y, 54)) Level6Style.paint(c, socket, Level6Style.STEEL_DARK, 2.5f);
-        using (SKPath p = Shapes.roundRect(new SKRect(plate.X - 60, plate.Y - 60, plate.X + 60, plate.Y + 58), 14)) Level6Style.paint(c, p, Level6Style.STEEL_DARK, 2.5f);
         using var rivet = Kit.fillPaint(Level6Style.STEEL_DARK);
         for (float y = 30; y < LEAF_HEIGHT - 20; y += 40)
         {
@@ -202,10 +202,10 @@ public sealed class Level6RoomPictures : IAtlasContribution
         }
     }
 
-    /// <summary>The hatchway: a dark tunnel glowing blue, in a thick yellow-and-black striped surround.</summary>
+    /// <summary>The hatchway: a dark tunnel glowing blue, in a thick yellow-and-black striped surround round the opening (where the leaf is drawn).</summary>
     public static void hatchway(SKCanvas c, SKRect opening)
     {
-        using (SKPath surround = Shapes.roundRect(new SKRect(4, 4, BACK_WIDTH - 4, BACK_HEIGHT - 4), 56))
+        using (SKPath surround = Shapes.roundRect(new SKRect(opening.Left - 69, 4, opening.Right + 21, BACK_HEIGHT - 4), 56))
         {
             Kit.shadow(c, surround, 3.5f, 4, 4);
             Level6Style.paint(c, surround, Palette.YELLOW, 3.5f);

@@ -94,6 +94,8 @@ public static class Level6Style
     /// <summary>The code lock on the leaf: a dark control box with ten little keys (0 below the nine) and a lamp, red while locked, green open.</summary>
     public static void codeLock(SKCanvas c, int width, int height, bool open)
     {
+        // The steel plate it is fixed to: it goes with the lock once the code is in.
+        using (SKPath plate = Shapes.roundRect(new SKRect(2, 2, width - 2, height - 2), 14)) paint(c, plate, STEEL_DARK, 2.5f);
         var box = new SKRect(6, 6, width - 6, height - 8);
         using (SKPath casing = Shapes.roundRect(box, 14))
         {

@@ -41,6 +41,35 @@ internal static class SpaceScenery
         c.DrawOval(new SKRect(x - r * 1.6f, y - r * 0.35f, x + r * 1.6f, y + r * 0.35f), ringPaint);
     }
 
+    /// <summary>A comet falling to the lower left: its bright head at (x, y), its tail streaming up and right.</summary>
+    public static void comet(SKCanvas c, float x, float y, float r)
+    {
+        using (SKPath tail = Shapes.polygon(r * 0.2f, new SKPoint(x - r * 0.3f, y - r * 0.45f), new SKPoint(x + r * 2.2f, y - r * 1.6f), new SKPoint(x + r * 0.45f, y + r * 0.3f)))
+        {
+            Scenery.paint(c, tail, Palette.withAlpha(Palette.GOLD_LIGHT, 0.85f), 1.5f);
+        }
+        using SKPath head = Shapes.circle(x, y, r * 0.55f);
+        Scenery.paint(c, head, Palette.YELLOW);
+    }
+
+    /// <summary>A satellite: a round body with its dish on top and a solar wing either side.</summary>
+    public static void satellite(SKCanvas c, float x, float y, float r)
+    {
+        foreach (float side in new[] { -1f, 1f })
+        {
+            using SKPath wing = Shapes.roundRect(new SKRect(x + side * r * 0.45f - (side < 0 ? r * 0.75f : 0), y - r * 0.22f,
+                x + side * r * 0.45f + (side > 0 ? r * 0.75f : 0), y + r * 0.22f), 2);
+            Scenery.paint(c, wing, Palette.BLUE, 1.5f);
+        }
+        using (SKPath mast = Shapes.roundRect(new SKRect(x - r * 0.06f, y - r * 0.75f, x + r * 0.06f, y), 1)) Scenery.paint(c, mast, Palette.GREY, 1.5f);
+        using (SKPath dish = Shapes.polygon(1, new SKPoint(x - r * 0.4f, y - r * 0.95f), new SKPoint(x + r * 0.4f, y - r * 0.95f), new SKPoint(x, y - r * 0.6f)))
+        {
+            Scenery.paint(c, dish, Palette.WHITE, 1.5f);
+        }
+        using SKPath body = Shapes.roundRect(new SKRect(x - r * 0.45f, y - r * 0.4f, x + r * 0.45f, y + r * 0.5f), r * 0.12f);
+        Scenery.paint(c, body, Palette.GOLD);
+    }
+
     public static void dome(SKCanvas c, float x, float bottom, float r, SKColor colour)
     {
         using SKPath p = Shapes.union(Shapes.circle(x, bottom - r * 0.6f, r), Shapes.roundRect(new SKRect(x - r, bottom - r * 0.6f, x + r, bottom + 4), 3));
@@ -164,6 +193,10 @@ internal sealed class LaunchFieldTheme(int width, int height) : Theme(width, hei
     public override PropKind[] kindsAt(float x, float y) => y < ground - 8
         ? new[] { Props.BIRD, Props.CLOUD, Props.KITE, Props.BALLOON, Props.BUTTERFLY }
         : new[] { Props.BUCKET, Props.STONE, Props.FLOWER, Props.BALL, Props.CARROT };
+
+    /// <summary>In place of a carrot turning teal: a ball as large as its spot, gone.</summary>
+    public override DiffPicture.Drawn? differenceAt(int index, DiffPicture.Spot spot) =>
+        index == 5 ? DiffPicture.Drawn.missing(DiffPicture.fill(spot, Props.BALL, Palette.RED)) : null;
 
     public override PropKind[] decorAt(float x, float y) => y < ground - 8 ? new[] { Props.CLOUD } : new[] { Props.FLOWER, Props.STONE };
 }

@@ -300,6 +300,24 @@ public class Level4ContentTests
         Assert.Equal(1, plays(open, GameSoundsCatalogue.doorOpen));
     }
 
+    /// <summary>Once the code lock has blinked away nothing of it is drawn, and the opened door draws its doorway behind the leaf.</summary>
+    [Fact]
+    public void TheOpenedDoorDrawsItsDoorwayAndNothingOfTheCodeLock()
+    {
+        var player = start(states(allLocks(except: 12)));
+        player.host.step();
+        Assert.Contains("lock12", player.host.drawnRegions());
+        player.game.setState(C.STATE_LOCK_12, 1);
+        player.host.step(ItemLock.LOCK_DISAPPEAR_TIME + 1);
+        Assert.DoesNotContain("lock12", player.host.drawnRegions());
+        player.openTheDoor();
+        player.host.step(30);
+        List<string> drawn = player.host.drawnRegions();
+        Assert.True(player.element<E.ElementDoor>().itemDoor.openK > 0.5f);
+        Assert.True(drawn.IndexOf("door_back") >= 0 && drawn.IndexOf("door_back") < drawn.IndexOf("door"), "the doorway is not drawn behind the leaf");
+        Assert.DoesNotContain("lock12", drawn);
+    }
+
     [Fact]
     public void ASecondTapOnTheTurningWheelPassesAndDoesNotRestartIt()
     {

@@ -75,6 +75,25 @@ public sealed class DiffPicture
             x >= patch.Left && x < patch.Right && y >= patch.Top && y < patch.Bottom && mask[(y - patch.Top) * patch.Width + x - patch.Left];
     }
 
+    /// <summary>A difference its theme draws itself: how it changes and the objects each copy shows there.</summary>
+    public sealed record Drawn(Change change, Placed[] before, Placed[] after)
+    {
+        public static Drawn added(params Placed[] after) => new(Change.ADDED, Array.Empty<Placed>(), after);
+
+        public static Drawn missing(params Placed[] before) => new(Change.MISSING, before, Array.Empty<Placed>());
+
+        public static Drawn replaced(Placed before, Placed after) => new(Change.SHAPE, new[] { before }, new[] { after });
+    }
+
+    /// <summary>An object as large as the spot allows round its deepest point near (x, y) (by default the patch's middle).</summary>
+    public static Placed fill(Spot spot, PropKind kind, SKColor? colour = null, float? x = null, float? y = null)
+    {
+        SKRectI p = spot.patch;
+        float cx = x ?? (p.Left + p.Right) / 2f, cy = y ?? (p.Top + p.Bottom) / 2f;
+        var (bx, by, r) = inscribed(spot, cx, cy, Math.Max(p.Width, p.Height) / 2f);
+        return new Placed(kind, bx, by, r, colour ?? kind.colour);
+    }
+
     /// <summary>Least number of clearly changed pixels in a spot.</summary>
     public const int MIN_CHANGED_PIXELS = 40;
 
@@ -161,6 +180,14 @@ public sealed class DiffPicture
             mask = mask,
         };
 
+        if (theme.differenceAt(index, spot) is { } drawn)
+        {
+            spot.change = drawn.change;
+            spot.before.AddRange(drawn.before);
+            spot.after.AddRange(drawn.after);
+            return spot;
+        }
+
         // One object per circle of the second copy, each as large as its part of the spot allows; circles whose
         // best place falls on an earlier object share that object.
         var centres = new List<(float x, float y, float r)>();
@@ -229,7 +256,7 @@ public sealed class DiffPicture
         && kind != Props.BALL && kind != Props.SNOWMAN && kind != Props.FLOWERPOT && kind != Props.BOAT && kind != Props.CLOUD && kind != Props.SNOWFLAKE && kind != Props.KITE && kind != Props.FLOWER && kind != Props.TULIP;
 
     /// <summary>The point in the circle that lies deepest inside the spot, and its distance to the spot's edge.</summary>
-    private static (float x, float y, float r) inscribed(Spot spot, float cx, float cy, float radius)
+    public static (float x, float y, float r) inscribed(Spot spot, float cx, float cy, float radius)
     {
         SKRectI rect = spot.patch;
         var edge = new List<(int x, int y)>();
