@@ -74,8 +74,11 @@ public static class AtlasRegions
     /// <summary>Glow behind the pulsing hint button, drawn with its top-left 62 left of and 75 above the button's centre.</summary>
     public static readonly AtlasRegion HELP_BUTTON_EFFECT = new("help_button_effect", 1, 1);
 
-    /// <summary>Speech cloud under the hint button for its short text.</summary>
-    public static readonly AtlasRegion HELP_CLOUD = new("help_cloud", 1, 1);
+    /// <summary>
+    /// Speech cloud under the hint button for its short text, in four pieces of one size (HintCloud): the body's
+    /// left end, its plain middle that stretches to the text, its right end, and the tail.
+    /// </summary>
+    public static readonly AtlasRegion HELP_CLOUD = new("help_cloud", 4, 1);
 
     /// <summary>One of the twelve stars that ring the thing a hint marks.</summary>
     public static readonly AtlasRegion HELP_STAR = new("help_star", 1, 1);

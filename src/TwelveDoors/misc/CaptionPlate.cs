@@ -14,12 +14,26 @@ public sealed class CaptionPlate
     public const float SIDE = 26f, INK_TOP = 4f, INK_BOTTOM = 68f;
 
     private readonly SimpleSprite left, middle, right;
+    private readonly int leftFrame, middleFrame, rightFrame;
 
-    public CaptionPlate(SimpleSprite left, SimpleSprite middle, SimpleSprite right)
+    public CaptionPlate(SimpleSprite left, SimpleSprite middle, SimpleSprite right) : this(left, 0, middle, 0, right, 0)
+    {
+    }
+
+    /// <summary>A plate whose pieces are frames of one sprite.</summary>
+    public CaptionPlate(SimpleSprite pieces, int leftFrame, int middleFrame, int rightFrame)
+        : this(pieces, leftFrame, pieces, middleFrame, pieces, rightFrame)
+    {
+    }
+
+    private CaptionPlate(SimpleSprite left, int leftFrame, SimpleSprite middle, int middleFrame, SimpleSprite right, int rightFrame)
     {
         this.left = left;
         this.middle = middle;
         this.right = right;
+        this.leftFrame = leftFrame;
+        this.middleFrame = middleFrame;
+        this.rightFrame = rightFrame;
     }
 
     /// <summary>The plate's pieces cut from the common atlas.</summary>
@@ -33,15 +47,24 @@ public sealed class CaptionPlate
         float scale, float distanceY = 0f)
     {
         if (font == null || string.IsNullOrEmpty(text)) return Vector2.Zero;
-        Vector2 size = font.textOut(null, x, y, text, distanceY, 0, DrawFont.ALIGN_CENTER, scale);
+        var (size, top, bottom) = inkOf(font, text, y, scale, distanceY);
+        plate?.draw(canvas, x - size.X / 2 - SIDE * scale, top, size.X + 2 * SIDE * scale, bottom - top);
+        font.textOut(canvas, x, y, text, distanceY, 0, DrawFont.ALIGN_CENTER, scale);
+        return size;
+    }
+
+    /// <summary>
+    /// A text laid out with its first line's top at y: its width and height, and where its letters' ink begins in
+    /// the first line and ends in the last (glyph-font glyphs may reach past the sprite letters' band).
+    /// </summary>
+    public static (Vector2 size, float top, float bottom) inkOf(DrawFont font, string text, float y, float scale, float distanceY)
+    {
+        Vector2 size = font.textOut(null, 0, y, text, distanceY, 0, DrawFont.ALIGN_CENTER, scale);
         float lineGap = (font.charHeight + distanceY) * scale;
         var (linkedTop, linkedBottom) = font.getLinkedGlyphsExtent(text);
         float inkTop = float.IsNaN(linkedTop) ? INK_TOP : System.Math.Min(INK_TOP, linkedTop);
         float inkBottom = float.IsNaN(linkedBottom) ? INK_BOTTOM : System.Math.Max(INK_BOTTOM, linkedBottom);
-        float top = y + inkTop * scale, bottom = y + size.Y - lineGap + inkBottom * scale;
-        plate?.draw(canvas, x - size.X / 2 - SIDE * scale, top, size.X + 2 * SIDE * scale, bottom - top);
-        font.textOut(canvas, x, y, text, distanceY, 0, DrawFont.ALIGN_CENTER, scale);
-        return size;
+        return (size, y + inkTop * scale, y + size.Y - lineGap + inkBottom * scale);
     }
 
     /// <summary>The plate over the rectangle: its ends scaled to its height, the middle stretched between them.</summary>
@@ -51,8 +74,8 @@ public sealed class CaptionPlate
         float k = height / left.height;
         float end = left.width * k;
         float between = System.Math.Max(0f, width - 2 * end);
-        left.draw(canvas, x, top, 0, new Vector2(k, k), 0f, Vector2.Zero);
-        if (between > 0) middle.draw(canvas, x + end, top, 0, new Vector2(between / middle.width, k), 0f, Vector2.Zero);
-        right.draw(canvas, x + end + between, top, 0, new Vector2(k, k), 0f, Vector2.Zero);
+        left.draw(canvas, x, top, leftFrame, new Vector2(k, k), 0f, Vector2.Zero);
+        if (between > 0) middle.draw(canvas, x + end, top, middleFrame, new Vector2(between / middle.width, k), 0f, Vector2.Zero);
+        right.draw(canvas, x + end + between, top, rightFrame, new Vector2(k, k), 0f, Vector2.Zero);
     }
 }

@@ -22,7 +22,7 @@ public class TextFitTests
         if (key.Contains("_intro_") || key.Contains("_end_")) return new(0.6f, 790, 790, 2); // story caption
         return key switch
         {
-            "help_hint" or "help_skip" => new(0.34f, 120, 0, 1), // inside the hint cloud's 130-wide body
+            "help_hint" or "help_skip" => new(0.34f, 120, 0, 1), // the hint cloud closes round it; wider, it would run off the screen
             "btn_social" or "btn_video" or "btn_book" => new(0.3f, 104, 0, 1), // on its plate under a 112-wide corner button
             "sub_title" => new(0.6f, 640, 0, 1),
             "intro_start" => new(0.6f, 360, 0, 1), // between the two figures

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Style;
+using TwelveDoors.scenes.game.common;
 
 namespace TwelveDoors.AssetGen.Atlas.Common;
 
@@ -99,17 +100,30 @@ public sealed partial class CommonAtlasRecipe
     }
 
     /// <summary>
-    /// A small navy speech bubble whose tail points up at the hint button; its body is centred 85 below the cloud's
-    /// top, where the hint's word is written, so the light letters stand out on it.
+    /// The hint cloud's pieces as HintCloud lays them out: frames 0 to 2 cut from one navy body three pieces long
+    /// (its left end, plain middle and right end; the outline's outer edge on the insets), frame 3 the tail, its tip
+    /// under the button and its root, in the body's top colour, reaching over the body's outline.
     /// </summary>
-    private static void hintCloud(SKCanvas canvas)
+    private static void hintCloud(SKCanvas canvas, int frame)
     {
-        using var cloud = Shapes.union(
-            Shapes.roundRect(new SKRect(5, 56, HELP_CLOUD_WIDTH - 5, 114), 26),
-            Shapes.polygon(5, new SKPoint(64, 60), new SKPoint(80, 12), new SKPoint(94, 60)));
-        Kit.body(canvas, cloud, Palette.NAVY, 3.5f, withGloss: false);
+        const float w = HintCloud.PIECE_WIDTH, h = HintCloud.PIECE_HEIGHT, line = 3.5f;
+        if (frame == HintCloud.TAIL)
+        {
+            using SKPath tail = Shapes.polygon(3, new SKPoint(HintCloud.ROOT_X - HintCloud.ROOT_HALF, h + 8),
+                new SKPoint(HintCloud.TIP_X, HintCloud.TIP_Y + line), new SKPoint(HintCloud.ROOT_X + HintCloud.ROOT_HALF, h + 8));
+            canvas.Save();
+            canvas.ClipRect(new SKRect(0, 0, w, h - HintCloud.TAIL_OVERLAP + 2 * line));
+            Kit.outline(canvas, tail, line);
+            canvas.Restore();
+            Kit.fill(canvas, tail, Palette.lighter(Palette.NAVY, 0.28f));
+            return;
+        }
+        canvas.Translate(-frame * w, 0);
+        var rect = new SKRect(HintCloud.INSET_LEFT + line, HintCloud.INSET_TOP + line, 3 * w - HintCloud.INSET_RIGHT - line, h - HintCloud.INSET_BOTTOM - line);
+        using SKPath body = Shapes.roundRect(rect, HintCloud.CORNER - line);
+        Kit.body(canvas, body, Palette.NAVY, line, withGloss: false);
         using var inner = Kit.strokePaint(Palette.withAlpha(Palette.lighter(Palette.BLUE, 0.5f), 0.8f), 2f);
-        canvas.DrawRoundRect(new SKRect(11, 62, HELP_CLOUD_WIDTH - 11, 106), 20, 20, inner);
+        canvas.DrawRoundRect(SKRect.Inflate(rect, -4, -4), HintCloud.CORNER - line - 4, HintCloud.CORNER - line - 4, inner);
     }
 
     /// <summary>

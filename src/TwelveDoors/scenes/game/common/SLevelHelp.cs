@@ -33,6 +33,7 @@ public class SLevelHelp
     public SimpleSprite? buttonSprite;
     public SimpleSprite? buttonEffectSprite;
     public SimpleSprite? cloudSprite;
+    private readonly HintCloud cloud;
 
     /// <summary>The current touch is on the button.</summary>
     public bool buttonClicked;
@@ -77,6 +78,7 @@ public class SLevelHelp
         buttonSprite = Sprites.cut(atlas, AtlasRegions.HELP_BUTTON);
         buttonEffectSprite = Sprites.cut(atlas, AtlasRegions.HELP_BUTTON_EFFECT);
         cloudSprite = Sprites.cut(atlas, AtlasRegions.HELP_CLOUD);
+        cloud = new HintCloud(cloudSprite);
     }
 
     // ---- The script ----
@@ -366,9 +368,6 @@ public class SLevelHelp
     private static readonly Vector2 TIP = new(1f, 0.5f);
     private static readonly Vector2 CENTRE = new(0.5f, 0.5f);
     private const float ITEM_SCALE = 0.7f;
-    /// <summary>The hint's word in the cloud, large enough to read at a glance.</summary>
-    private const float TEXT_SCALE = 0.34f;
-    private const float TEXT_LINE_DISTANCE = -15f;
 
     public virtual void redraw(GameCanvas canvas)
     {
@@ -442,11 +441,8 @@ public class SLevelHelp
         buttonSprite?.draw(canvas, w - 64, 180, face, new Vector2(buttonScale), 0f, CENTRE);
         if (!buttonSkipPuzzle && buttonScale > 1.05f) buttonEffectSprite?.draw(canvas, w - 126, 105, 0);
         if (textKey == null) return;
-        cloudSprite?.draw(canvas, w - 144, 220, 0);
         DrawFont? font = game.resourcesManager.defaultFont;
         if (font == null) return;
-        string text = game.resourcesManager.getText(textKey, null);
-        int h = font.getTextHeight(text, TEXT_LINE_DISTANCE, 0, TEXT_SCALE);
-        font.textOut(canvas, w - 74, 305 - h / 2, text, TEXT_LINE_DISTANCE, 0, DrawFont.ALIGN_CENTER, TEXT_SCALE);
+        cloud.draw(canvas, font, game.resourcesManager.getText(textKey, null), w);
     }
 }
