@@ -14,26 +14,12 @@ public sealed class CaptionPlate
     public const float SIDE = 26f, INK_TOP = 4f, INK_BOTTOM = 68f;
 
     private readonly SimpleSprite left, middle, right;
-    private readonly int leftFrame, middleFrame, rightFrame;
 
-    public CaptionPlate(SimpleSprite left, SimpleSprite middle, SimpleSprite right) : this(left, 0, middle, 0, right, 0)
-    {
-    }
-
-    /// <summary>A plate whose pieces are frames of one sprite.</summary>
-    public CaptionPlate(SimpleSprite pieces, int leftFrame, int middleFrame, int rightFrame)
-        : this(pieces, leftFrame, pieces, middleFrame, pieces, rightFrame)
-    {
-    }
-
-    private CaptionPlate(SimpleSprite left, int leftFrame, SimpleSprite middle, int middleFrame, SimpleSprite right, int rightFrame)
+    public CaptionPlate(SimpleSprite left, SimpleSprite middle, SimpleSprite right)
     {
         this.left = left;
         this.middle = middle;
         this.right = right;
-        this.leftFrame = leftFrame;
-        this.middleFrame = middleFrame;
-        this.rightFrame = rightFrame;
     }
 
     /// <summary>The plate's pieces cut from the common atlas.</summary>
@@ -74,8 +60,8 @@ public sealed class CaptionPlate
         float k = height / left.height;
         float end = left.width * k;
         float between = System.Math.Max(0f, width - 2 * end);
-        left.draw(canvas, x, top, leftFrame, new Vector2(k, k), 0f, Vector2.Zero);
-        if (between > 0) middle.draw(canvas, x + end, top, middleFrame, new Vector2(between / middle.width, k), 0f, Vector2.Zero);
-        right.draw(canvas, x + end + between, top, rightFrame, new Vector2(k, k), 0f, Vector2.Zero);
+        left.draw(canvas, x, top, 0, new Vector2(k, k), 0f, Vector2.Zero);
+        if (between > 0) middle.draw(canvas, x + end, top, 0, new Vector2(between / middle.width, k), 0f, Vector2.Zero);
+        right.draw(canvas, x + end + between, top, 0, new Vector2(k, k), 0f, Vector2.Zero);
     }
 }

@@ -99,31 +99,34 @@ public sealed partial class CommonAtlasRecipe
         Kit.sparkle(canvas, 112, 24, 5, Palette.withAlpha(Palette.WHITE, 0.8f));
     }
 
+    private const float HINT_CLOUD_LINE = 3.5f;
+
     /// <summary>
-    /// The hint cloud's pieces as HintCloud lays them out: frames 0 to 2 cut from one navy body three pieces long
-    /// (its left end, plain middle and right end; the outline's outer edge on the insets), frame 3 the tail, its tip
-    /// under the button and its root, in the body's top colour, reaching over the body's outline.
+    /// Piece of the hint cloud's body as HintCloud lays it out: one navy body three pieces long, cut into its left
+    /// end, its plain middle and its right end, the outline's outer edge on the insets.
     /// </summary>
-    private static void hintCloud(SKCanvas canvas, int frame)
+    private static void hintCloud(SKCanvas canvas, int piece)
     {
-        const float w = HintCloud.PIECE_WIDTH, h = HintCloud.PIECE_HEIGHT, line = 3.5f;
-        if (frame == HintCloud.TAIL)
-        {
-            using SKPath tail = Shapes.polygon(3, new SKPoint(HintCloud.ROOT_X - HintCloud.ROOT_HALF, h + 8),
-                new SKPoint(HintCloud.TIP_X, HintCloud.TIP_Y + line), new SKPoint(HintCloud.ROOT_X + HintCloud.ROOT_HALF, h + 8));
-            canvas.Save();
-            canvas.ClipRect(new SKRect(0, 0, w, h - HintCloud.TAIL_OVERLAP + 2 * line));
-            Kit.outline(canvas, tail, line);
-            canvas.Restore();
-            Kit.fill(canvas, tail, Palette.lighter(Palette.NAVY, 0.28f));
-            return;
-        }
-        canvas.Translate(-frame * w, 0);
+        const float w = HintCloud.PIECE_WIDTH, h = HintCloud.PIECE_HEIGHT, line = HINT_CLOUD_LINE;
+        canvas.Translate(-piece * w, 0);
         var rect = new SKRect(HintCloud.INSET_LEFT + line, HintCloud.INSET_TOP + line, 3 * w - HintCloud.INSET_RIGHT - line, h - HintCloud.INSET_BOTTOM - line);
         using SKPath body = Shapes.roundRect(rect, HintCloud.CORNER - line);
         Kit.body(canvas, body, Palette.NAVY, line, withGloss: false);
         using var inner = Kit.strokePaint(Palette.withAlpha(Palette.lighter(Palette.BLUE, 0.5f), 0.8f), 2f);
         canvas.DrawRoundRect(SKRect.Inflate(rect, -4, -4), HintCloud.CORNER - line - 4, HintCloud.CORNER - line - 4, inner);
+    }
+
+    /// <summary>The hint cloud's tail: its tip under the button, its root in the body's top colour, reaching over the body's outline.</summary>
+    private static void hintCloudTail(SKCanvas canvas)
+    {
+        const float w = HintCloud.PIECE_WIDTH, h = HintCloud.PIECE_HEIGHT, line = HINT_CLOUD_LINE;
+        using SKPath tail = Shapes.polygon(3, new SKPoint(HintCloud.ROOT_X - HintCloud.ROOT_HALF, h + 8),
+            new SKPoint(HintCloud.TIP_X, HintCloud.TIP_Y + line), new SKPoint(HintCloud.ROOT_X + HintCloud.ROOT_HALF, h + 8));
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, w, h - HintCloud.TAIL_OVERLAP + 2 * line));
+        Kit.outline(canvas, tail, line);
+        canvas.Restore();
+        Kit.fill(canvas, tail, Palette.lighter(Palette.NAVY, 0.28f));
     }
 
     /// <summary>

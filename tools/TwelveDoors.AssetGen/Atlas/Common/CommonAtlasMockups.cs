@@ -79,11 +79,11 @@ public sealed partial class CommonAtlasRecipe
             TwelveDoors.misc.CaptionPlate.INK_TOP * HintCloud.TEXT_SCALE, TwelveDoors.misc.CaptionPlate.INK_BOTTOM * HintCloud.TEXT_SCALE, w);
         System.Numerics.Vector4 box = HintCloud.piecesBox(cloud);
         float ck = cloud.scale, end = HintCloud.PIECE_WIDTH * ck, middle = Math.Max(0, box.Z - 2 * end);
-        s.sprite(common, AtlasRegions.HELP_CLOUD, HintCloud.LEFT, box.X, box.Y, ck, ck);
-        s.sprite(common, AtlasRegions.HELP_CLOUD, HintCloud.MIDDLE, box.X + end, box.Y, middle / HintCloud.PIECE_WIDTH, ck);
-        s.sprite(common, AtlasRegions.HELP_CLOUD, HintCloud.RIGHT, box.X + end + middle, box.Y, ck, ck);
+        s.sprite(common, AtlasRegions.HELP_CLOUD_LEFT, 0, box.X, box.Y, ck, ck);
+        s.sprite(common, AtlasRegions.HELP_CLOUD_MIDDLE, 0, box.X + end, box.Y, middle / HintCloud.PIECE_WIDTH, ck);
+        s.sprite(common, AtlasRegions.HELP_CLOUD_RIGHT, 0, box.X + end + middle, box.Y, ck, ck);
         System.Numerics.Vector2 tail = HintCloud.tailAt(w);
-        s.sprite(common, AtlasRegions.HELP_CLOUD, HintCloud.TAIL, tail.X, tail.Y);
+        s.sprite(common, AtlasRegions.HELP_CLOUD_TAIL, 0, tail.X, tail.Y);
         s.text("Hint", cloud.textX, cloud.textY, 2, HintCloud.TEXT_SCALE);
         for (int face = 0; face < 8; face++) s.sprite(common, AtlasRegions.HELP_BUTTON, face, 80 + face * 110, 560, pivotX: 0.5f, pivotY: 0.5f);
         // A hint arrow with an item behind it, pointing down-right at (600, 330).

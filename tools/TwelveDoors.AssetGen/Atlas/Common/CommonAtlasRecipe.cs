@@ -50,7 +50,10 @@ public sealed partial class CommonAtlasRecipe : AtlasRecipe
         b.frames(AtlasRegions.HELP_ARROW2, HELP_ARROW_WIDTH, HELP_ARROW_HEIGHT, (c, _) => hintArrow(c, Palette.BLUE, 22, false));
         b.frames(AtlasRegions.HELP_BUTTON, HELP_BUTTON_SIZE, HELP_BUTTON_SIZE, hintButton);
         b.frames(AtlasRegions.HELP_BUTTON_EFFECT, HELP_EFFECT_WIDTH, HELP_EFFECT_HEIGHT, (c, _) => hintButtonEffect(c));
-        b.frames(AtlasRegions.HELP_CLOUD, HintCloud.PIECE_WIDTH, HintCloud.PIECE_HEIGHT, hintCloud, tiles: true);
+        b.frames(AtlasRegions.HELP_CLOUD_LEFT, HintCloud.PIECE_WIDTH, HintCloud.PIECE_HEIGHT, (c, _) => hintCloud(c, 0));
+        b.frames(AtlasRegions.HELP_CLOUD_MIDDLE, HintCloud.PIECE_WIDTH, HintCloud.PIECE_HEIGHT, (c, _) => hintCloud(c, 1));
+        b.frames(AtlasRegions.HELP_CLOUD_RIGHT, HintCloud.PIECE_WIDTH, HintCloud.PIECE_HEIGHT, (c, _) => hintCloud(c, 2));
+        b.frames(AtlasRegions.HELP_CLOUD_TAIL, HintCloud.PIECE_WIDTH, HintCloud.PIECE_HEIGHT, (c, _) => hintCloudTail(c));
         b.frames(AtlasRegions.HELP_STAR, HELP_STAR_SIZE, HELP_STAR_SIZE, (c, _) => hintStar(c));
         b.frames(AtlasRegions.CAPTION_PLATE_LEFT, CAPTION_PLATE_TILE, CAPTION_PLATE_HEIGHT, (c, _) => captionPlate(c, 0));
         b.frames(AtlasRegions.CAPTION_PLATE_MIDDLE, CAPTION_PLATE_TILE, CAPTION_PLATE_HEIGHT, (c, _) => captionPlate(c, 1));

@@ -29,8 +29,9 @@ public sealed class IntroAboutAtlasRecipe : AtlasRecipe
         b.frames(AtlasRegions.ABOUT_ITEMS[1], BADGE_SIZE, BADGE_SIZE, (c, _) => badge(c, false));
         b.frames(AtlasRegions.ABOUT_ITEMS[2], FOOT_WIDTH, FOOT_HEIGHT, (c, _) =>
         {
-            Fx.light(c, FOOT_WIDTH / 2f, 70, 54, Palette.GOLD_LIGHT, 0.6f);
-            Props.key(c, FOOT_WIDTH / 2f, 70, 120, -12);
+            // The key and its glow stay inside the frame, outline, shadow and all.
+            Fx.light(c, FOOT_WIDTH / 2f, 58, 46, Palette.GOLD_LIGHT, 0.6f);
+            Props.key(c, FOOT_WIDTH / 2f, 56, 100, -12);
             Fx.twinkle(c, 22, 46, 8);
             Fx.twinkle(c, FOOT_WIDTH - 22, FOOT_HEIGHT - 18, 7);
         });

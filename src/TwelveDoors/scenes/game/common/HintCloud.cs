@@ -11,9 +11,8 @@ namespace TwelveDoors.scenes.game.common;
 /// </summary>
 public sealed class HintCloud
 {
-    /// <summary>Frames of "help_cloud", each PIECE_WIDTH x PIECE_HEIGHT: the body's left end, its plain middle, its right end, the tail.</summary>
+    /// <summary>The size of each piece: the body's left end, its plain middle, its right end, the tail.</summary>
     public const int PIECE_WIDTH = 36, PIECE_HEIGHT = 48;
-    public const int LEFT = 0, MIDDLE = 1, RIGHT = 2, TAIL = 3;
 
     /// <summary>
     /// Where the body lies in its pieces: inset from the left, top, right and bottom edges of the three pieces laid
@@ -52,14 +51,20 @@ public sealed class HintCloud
         public float bottom => top + height;
     }
 
-    private readonly SimpleSprite pieces;
     private readonly CaptionPlate body;
+    private readonly SimpleSprite tail;
 
-    public HintCloud(SimpleSprite pieces)
+    public HintCloud(CaptionPlate body, SimpleSprite tail)
     {
-        this.pieces = pieces;
-        body = new CaptionPlate(pieces, LEFT, MIDDLE, RIGHT);
+        this.body = body;
+        this.tail = tail;
     }
+
+    /// <summary>The cloud's pieces cut from the common atlas.</summary>
+    public static HintCloud cut(TexturesAtlas? common) => new(
+        new CaptionPlate(Sprites.cut(common, AtlasRegions.HELP_CLOUD_LEFT), Sprites.cut(common, AtlasRegions.HELP_CLOUD_MIDDLE),
+            Sprites.cut(common, AtlasRegions.HELP_CLOUD_RIGHT)),
+        Sprites.cut(common, AtlasRegions.HELP_CLOUD_TAIL));
 
     /// <summary>
     /// The cloud round the word on a canvas w wide: the body reaches PAD_X beside the widest line and PAD_Y above
@@ -94,8 +99,8 @@ public sealed class HintCloud
         Layout l = layout(font, text, w);
         Vector4 box = piecesBox(l);
         body.draw(canvas, box.X, box.Y, box.Z, box.W);
-        Vector2 tail = tailAt(w);
-        pieces.draw(canvas, tail.X, tail.Y, TAIL, Vector2.One, 0f, Vector2.Zero);
+        Vector2 at = tailAt(w);
+        tail.draw(canvas, at.X, at.Y, 0);
         font.textOut(canvas, l.textX, l.textY, text, TEXT_LINE_DISTANCE, 0, DrawFont.ALIGN_CENTER, TEXT_SCALE);
     }
 }

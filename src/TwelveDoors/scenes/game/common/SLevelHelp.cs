@@ -32,7 +32,6 @@ public class SLevelHelp
     public SimpleSprite? arrow2Sprite;
     public SimpleSprite? buttonSprite;
     public SimpleSprite? buttonEffectSprite;
-    public SimpleSprite? cloudSprite;
     private readonly HintCloud cloud;
 
     /// <summary>The current touch is on the button.</summary>
@@ -77,8 +76,7 @@ public class SLevelHelp
         arrow2Sprite = Sprites.cut(atlas, AtlasRegions.HELP_ARROW2);
         buttonSprite = Sprites.cut(atlas, AtlasRegions.HELP_BUTTON);
         buttonEffectSprite = Sprites.cut(atlas, AtlasRegions.HELP_BUTTON_EFFECT);
-        cloudSprite = Sprites.cut(atlas, AtlasRegions.HELP_CLOUD);
-        cloud = new HintCloud(cloudSprite);
+        cloud = HintCloud.cut(atlas);
     }
 
     // ---- The script ----
