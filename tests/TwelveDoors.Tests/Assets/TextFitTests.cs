@@ -125,6 +125,8 @@ public class TextFitTests
 
     public static TheoryData<string> languages() => new(TextCatalogueTests.LANGUAGES);
 
+    private const string CLOSING_MARKS = "，。！？：；、）…";
+
     [Theory]
     [MemberData(nameof(languages))]
     public void everyTextFitsItsButtonBubbleOrLine(string lang)
@@ -146,6 +148,9 @@ public class TextFitTests
             {
                 float w = width(line, linked) * where.scale;
                 if (w > where.maxWidth) problems.Add($"{key}: {w:0} wide, room for {where.maxWidth}");
+                // The wrap may break between any two Chinese characters: a closing mark must not be left alone at
+                // the start of a line.
+                if (lang == "zh" && line.Length > 0 && CLOSING_MARKS.Contains(line[0])) problems.Add($"{key}: a line starts with \"{line[0]}\"");
             }
         }
         Assert.True(problems.Count == 0, lang + ":\n" + string.Join("\n", problems));
