@@ -74,8 +74,14 @@ public static class AtlasRegions
     /// <summary>Glow behind the pulsing hint button, drawn with its top-left 62 left of and 75 above the button's centre.</summary>
     public static readonly AtlasRegion HELP_BUTTON_EFFECT = new("help_button_effect", 1, 1);
 
-    /// <summary>Speech cloud under the hint button for its short text.</summary>
-    public static readonly AtlasRegion HELP_CLOUD = new("help_cloud", 1, 1);
+    /// <summary>
+    /// Speech cloud under the hint button for its short text, in four pieces of one size (HintCloud): the body's
+    /// left end, its plain middle that stretches to the text, its right end, and the tail.
+    /// </summary>
+    public static readonly AtlasRegion HELP_CLOUD_LEFT = new("help_cloud_left", 1, 1);
+    public static readonly AtlasRegion HELP_CLOUD_MIDDLE = new("help_cloud_middle", 1, 1);
+    public static readonly AtlasRegion HELP_CLOUD_RIGHT = new("help_cloud_right", 1, 1);
+    public static readonly AtlasRegion HELP_CLOUD_TAIL = new("help_cloud_tail", 1, 1);
 
     /// <summary>One of the twelve stars that ring the thing a hint marks.</summary>
     public static readonly AtlasRegion HELP_STAR = new("help_star", 1, 1);
@@ -131,7 +137,8 @@ public static class AtlasRegions
     {
         BACKGROUND, CONTROLS_MAIN,
         INVENTORY_BOX, INVENTORY_SELECTED, INVENTORY_ARROW,
-        HELP_ARROW1, HELP_ARROW2, HELP_BUTTON, HELP_BUTTON_EFFECT, HELP_CLOUD, HELP_STAR,
+        HELP_ARROW1, HELP_ARROW2, HELP_BUTTON, HELP_BUTTON_EFFECT,
+        HELP_CLOUD_LEFT, HELP_CLOUD_MIDDLE, HELP_CLOUD_RIGHT, HELP_CLOUD_TAIL, HELP_STAR,
         CAPTION_PLATE_LEFT, CAPTION_PLATE_MIDDLE, CAPTION_PLATE_RIGHT,
         ZOOM_ICON, PUZZLE_CLOCKS, PUZZLE_CLOCKS_ARROW,
         MENU_BUTTONS, MENU_ICONS, RESTART_BG, COIN, FLAG_ICONS, GREEN_BUTTON, MENU_STAR,

@@ -33,15 +33,24 @@ public sealed class CaptionPlate
         float scale, float distanceY = 0f)
     {
         if (font == null || string.IsNullOrEmpty(text)) return Vector2.Zero;
-        Vector2 size = font.textOut(null, x, y, text, distanceY, 0, DrawFont.ALIGN_CENTER, scale);
+        var (size, top, bottom) = inkOf(font, text, y, scale, distanceY);
+        plate?.draw(canvas, x - size.X / 2 - SIDE * scale, top, size.X + 2 * SIDE * scale, bottom - top);
+        font.textOut(canvas, x, y, text, distanceY, 0, DrawFont.ALIGN_CENTER, scale);
+        return size;
+    }
+
+    /// <summary>
+    /// A text laid out with its first line's top at y: its width and height, and where its letters' ink begins in
+    /// the first line and ends in the last (glyph-font glyphs may reach past the sprite letters' band).
+    /// </summary>
+    public static (Vector2 size, float top, float bottom) inkOf(DrawFont font, string text, float y, float scale, float distanceY)
+    {
+        Vector2 size = font.textOut(null, 0, y, text, distanceY, 0, DrawFont.ALIGN_CENTER, scale);
         float lineGap = (font.charHeight + distanceY) * scale;
         var (linkedTop, linkedBottom) = font.getLinkedGlyphsExtent(text);
         float inkTop = float.IsNaN(linkedTop) ? INK_TOP : System.Math.Min(INK_TOP, linkedTop);
         float inkBottom = float.IsNaN(linkedBottom) ? INK_BOTTOM : System.Math.Max(INK_BOTTOM, linkedBottom);
-        float top = y + inkTop * scale, bottom = y + size.Y - lineGap + inkBottom * scale;
-        plate?.draw(canvas, x - size.X / 2 - SIDE * scale, top, size.X + 2 * SIDE * scale, bottom - top);
-        font.textOut(canvas, x, y, text, distanceY, 0, DrawFont.ALIGN_CENTER, scale);
-        return size;
+        return (size, y + inkTop * scale, y + size.Y - lineGap + inkBottom * scale);
     }
 
     /// <summary>The plate over the rectangle: its ends scaled to its height, the middle stretched between them.</summary>

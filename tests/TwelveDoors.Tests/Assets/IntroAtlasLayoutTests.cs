@@ -4,7 +4,7 @@ namespace TwelveDoors.Tests.Assets;
 
 /// <summary>
 /// The pictures of the preload and logo screens against the places those screens draw them, on the narrowest
-/// canvas (800 x 640, centre x 400).
+/// canvas (800 x 640, centre x 400); the about screen's pictures whole inside their frames.
 /// </summary>
 public class IntroAtlasLayoutTests
 {
@@ -80,4 +80,30 @@ public class IntroAtlasLayoutTests
         Assert.Equal(255u, dim & 0xFF);
         Assert.NotEqual(lit, dim);
     }
+
+    public static TheoryData<string> aboutPictures() => new(AtlasRegions.ABOUT_ITEMS.Select(r => r.name));
+
+    [Theory]
+    [MemberData(nameof(aboutPictures))]
+    public void AnAboutPictureFadesOutBeforeItsEdgesSoNothingOfItIsCutFlat(string region)
+    {
+        // A key, a glow or a shadow reaching the picture's edge would end there in a straight line.
+        LoadedAtlas atlas = LoadedAtlas.load(AtlasRegions.INTRO_ABOUT_ATLAS);
+        var f = atlas.frame(region);
+        var cut = new List<string>();
+        for (int x = f.x; x < f.x + f.w; x++)
+        {
+            foreach (int y in new[] { f.y, f.y + f.h - 1 })
+                if (atlas.pixels.alpha(x, y) > EDGE_ALPHA) cut.Add($"({x - f.x}, {y - f.y})");
+        }
+        for (int y = f.y; y < f.y + f.h; y++)
+        {
+            foreach (int x in new[] { f.x, f.x + f.w - 1 })
+                if (atlas.pixels.alpha(x, y) > EDGE_ALPHA) cut.Add($"({x - f.x}, {y - f.y})");
+        }
+        Assert.True(cut.Count == 0, $"{region} is cut at its edge: {string.Join(" ", cut.Take(12))}");
+    }
+
+    /// <summary>What a picture may still show on its outermost pixels: a trace of a soft shadow, no more.</summary>
+    private const int EDGE_ALPHA = 12;
 }

@@ -227,6 +227,26 @@ public class TextCatalogueTests
                 Assert.False(font.xadvance.ContainsKey(text[i - 1]) && font.xadvance.ContainsKey(text[i]), $"{lang} {key} at {i}");
     }
 
+    [Fact]
+    public void noSpriteGlyphTouchesAHindiWord()
+    {
+        // A sprite glyph wears the sprite font's outline and a word glyph the glyph font's: an ellipsis, a colon or a
+        // hyphen drawn by the sprite font right against a word shows in another style than its letters. Only spaces
+        // and line breaks stand between the two fonts.
+        GlyphFont font = linkedFont("hi")!;
+        var problems = new List<string>();
+        foreach (var (key, text) in drawnTexts("hi"))
+        {
+            for (int i = 1; i < text.Length; i++)
+            {
+                bool before = font.xadvance.ContainsKey(text[i - 1]), after = font.xadvance.ContainsKey(text[i]);
+                char other = before ? text[i] : text[i - 1];
+                if (before != after && other != ' ' && other != '\n') problems.Add($"{key}: \"{other}\" at {i}");
+            }
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     // ---- the glyph fonts ------------------------------------------------------------------------------------------
 
     [Theory]

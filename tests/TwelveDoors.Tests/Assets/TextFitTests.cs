@@ -22,7 +22,7 @@ public class TextFitTests
         if (key.Contains("_intro_") || key.Contains("_end_")) return new(0.6f, 790, 790, 2); // story caption
         return key switch
         {
-            "help_hint" or "help_skip" => new(0.34f, 120, 0, 1), // inside the hint cloud's 130-wide body
+            "help_hint" or "help_skip" => new(0.34f, 120, 0, 1), // the hint cloud closes round it; wider, it would run off the screen
             "btn_social" or "btn_video" or "btn_book" => new(0.3f, 104, 0, 1), // on its plate under a 112-wide corner button
             "sub_title" => new(0.6f, 640, 0, 1),
             "intro_start" => new(0.6f, 360, 0, 1), // between the two figures
@@ -125,6 +125,8 @@ public class TextFitTests
 
     public static TheoryData<string> languages() => new(TextCatalogueTests.LANGUAGES);
 
+    private const string CLOSING_MARKS = "，。！？：；、）…";
+
     [Theory]
     [MemberData(nameof(languages))]
     public void everyTextFitsItsButtonBubbleOrLine(string lang)
@@ -146,6 +148,9 @@ public class TextFitTests
             {
                 float w = width(line, linked) * where.scale;
                 if (w > where.maxWidth) problems.Add($"{key}: {w:0} wide, room for {where.maxWidth}");
+                // The wrap may break between any two Chinese characters: a closing mark must not be left alone at
+                // the start of a line.
+                if (lang == "zh" && line.Length > 0 && CLOSING_MARKS.Contains(line[0])) problems.Add($"{key}: a line starts with \"{line[0]}\"");
             }
         }
         Assert.True(problems.Count == 0, lang + ":\n" + string.Join("\n", problems));

@@ -44,8 +44,12 @@ public sealed class ShapedWords
     /// <summary>The display form of one text; throws when the text would come out in the wrong order.</summary>
     public string display(string key, string text) => rightToLeft ? displayArabic(key, text) : displayHindi(text);
 
-    // Runs of Devanagari become one glyph each, with a "!", "?" or "," that closes them, so that these marks share the
-    // letters' style; what lies between the runs is left to the sprite font.
+    /// <summary>Latin punctuation that a Hindi word takes into its glyph when it touches it: closing marks, the ellipsis, a hyphen between two words.</summary>
+    public static bool joinsHindiWord(char ch) => ch is '!' or '?' or ',' or '.' or ':' or '-';
+
+    // Runs of Devanagari become one glyph each, together with the punctuation that touches them ("!", "...", ":",
+    // the "-" of a doubled word), so that these marks share the letters' style; what lies between the words (spaces,
+    // digits, parameters) is left to the sprite font.
     private string displayHindi(string text)
     {
         var result = new StringBuilder();
@@ -58,8 +62,7 @@ public sealed class ShapedWords
                 continue;
             }
             int start = i;
-            while (i < text.Length && isDevanagari(text[i])) i++;
-            while (i < text.Length && text[i] is '!' or '?' or ',') i++;
+            while (i < text.Length && (isDevanagari(text[i]) || joinsHindiWord(text[i]))) i++;
             result.Append(codeOf(text.Substring(start, i - start)));
         }
         return result.ToString();

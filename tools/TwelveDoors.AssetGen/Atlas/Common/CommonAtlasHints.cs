@@ -1,5 +1,6 @@
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Style;
+using TwelveDoors.scenes.game.common;
 
 namespace TwelveDoors.AssetGen.Atlas.Common;
 
@@ -98,18 +99,34 @@ public sealed partial class CommonAtlasRecipe
         Kit.sparkle(canvas, 112, 24, 5, Palette.withAlpha(Palette.WHITE, 0.8f));
     }
 
+    private const float HINT_CLOUD_LINE = 3.5f;
+
     /// <summary>
-    /// A small navy speech bubble whose tail points up at the hint button; its body is centred 85 below the cloud's
-    /// top, where the hint's word is written, so the light letters stand out on it.
+    /// Piece of the hint cloud's body as HintCloud lays it out: one navy body three pieces long, cut into its left
+    /// end, its plain middle and its right end, the outline's outer edge on the insets.
     /// </summary>
-    private static void hintCloud(SKCanvas canvas)
+    private static void hintCloud(SKCanvas canvas, int piece)
     {
-        using var cloud = Shapes.union(
-            Shapes.roundRect(new SKRect(5, 56, HELP_CLOUD_WIDTH - 5, 114), 26),
-            Shapes.polygon(5, new SKPoint(64, 60), new SKPoint(80, 12), new SKPoint(94, 60)));
-        Kit.body(canvas, cloud, Palette.NAVY, 3.5f, withGloss: false);
+        const float w = HintCloud.PIECE_WIDTH, h = HintCloud.PIECE_HEIGHT, line = HINT_CLOUD_LINE;
+        canvas.Translate(-piece * w, 0);
+        var rect = new SKRect(HintCloud.INSET_LEFT + line, HintCloud.INSET_TOP + line, 3 * w - HintCloud.INSET_RIGHT - line, h - HintCloud.INSET_BOTTOM - line);
+        using SKPath body = Shapes.roundRect(rect, HintCloud.CORNER - line);
+        Kit.body(canvas, body, Palette.NAVY, line, withGloss: false);
         using var inner = Kit.strokePaint(Palette.withAlpha(Palette.lighter(Palette.BLUE, 0.5f), 0.8f), 2f);
-        canvas.DrawRoundRect(new SKRect(11, 62, HELP_CLOUD_WIDTH - 11, 106), 20, 20, inner);
+        canvas.DrawRoundRect(SKRect.Inflate(rect, -4, -4), HintCloud.CORNER - line - 4, HintCloud.CORNER - line - 4, inner);
+    }
+
+    /// <summary>The hint cloud's tail: its tip under the button, its root in the body's top colour, reaching over the body's outline.</summary>
+    private static void hintCloudTail(SKCanvas canvas)
+    {
+        const float w = HintCloud.PIECE_WIDTH, h = HintCloud.PIECE_HEIGHT, line = HINT_CLOUD_LINE;
+        using SKPath tail = Shapes.polygon(3, new SKPoint(HintCloud.ROOT_X - HintCloud.ROOT_HALF, h + 8),
+            new SKPoint(HintCloud.TIP_X, HintCloud.TIP_Y + line), new SKPoint(HintCloud.ROOT_X + HintCloud.ROOT_HALF, h + 8));
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, w, h - HintCloud.TAIL_OVERLAP + 2 * line));
+        Kit.outline(canvas, tail, line);
+        canvas.Restore();
+        Kit.fill(canvas, tail, Palette.lighter(Palette.NAVY, 0.28f));
     }
 
     /// <summary>

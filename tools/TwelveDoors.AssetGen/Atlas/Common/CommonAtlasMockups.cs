@@ -1,6 +1,7 @@
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Review;
 using TwelveDoors.graphics;
+using TwelveDoors.scenes.game.common;
 
 namespace TwelveDoors.AssetGen.Atlas.Common;
 
@@ -73,8 +74,17 @@ public sealed partial class CommonAtlasRecipe
         corner(s, common, 2, w - P, P);
         s.sprite(common, AtlasRegions.HELP_BUTTON_EFFECT, 0, w - 126, 105);
         s.sprite(common, AtlasRegions.HELP_BUTTON, 0, w - 64, 180, 1.1f, 1.1f, 0.5f, 0.5f);
-        s.sprite(common, AtlasRegions.HELP_CLOUD, 0, w - 144, 220);
-        s.text("Hint", w - 74, 305 - 11, 2, 0.3f);
+        // The cloud round "Hint" as HintCloud lays it out for the sprite font's letters.
+        HintCloud.Layout cloud = HintCloud.layout(MockScreen.lineWidth("Hint", HintCloud.TEXT_SCALE),
+            TwelveDoors.misc.CaptionPlate.INK_TOP * HintCloud.TEXT_SCALE, TwelveDoors.misc.CaptionPlate.INK_BOTTOM * HintCloud.TEXT_SCALE, w);
+        System.Numerics.Vector4 box = HintCloud.piecesBox(cloud);
+        float ck = cloud.scale, end = HintCloud.PIECE_WIDTH * ck, middle = Math.Max(0, box.Z - 2 * end);
+        s.sprite(common, AtlasRegions.HELP_CLOUD_LEFT, 0, box.X, box.Y, ck, ck);
+        s.sprite(common, AtlasRegions.HELP_CLOUD_MIDDLE, 0, box.X + end, box.Y, middle / HintCloud.PIECE_WIDTH, ck);
+        s.sprite(common, AtlasRegions.HELP_CLOUD_RIGHT, 0, box.X + end + middle, box.Y, ck, ck);
+        System.Numerics.Vector2 tail = HintCloud.tailAt(w);
+        s.sprite(common, AtlasRegions.HELP_CLOUD_TAIL, 0, tail.X, tail.Y);
+        s.text("Hint", cloud.textX, cloud.textY, 2, HintCloud.TEXT_SCALE);
         for (int face = 0; face < 8; face++) s.sprite(common, AtlasRegions.HELP_BUTTON, face, 80 + face * 110, 560, pivotX: 0.5f, pivotY: 0.5f);
         // A hint arrow with an item behind it, pointing down-right at (600, 330).
         float angle = 35 * MathF.PI / 180, pull = -25;

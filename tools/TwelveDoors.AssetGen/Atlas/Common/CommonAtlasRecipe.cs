@@ -1,6 +1,7 @@
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Style;
 using TwelveDoors.graphics;
+using TwelveDoors.scenes.game.common;
 
 namespace TwelveDoors.AssetGen.Atlas.Common;
 
@@ -19,7 +20,6 @@ public sealed partial class CommonAtlasRecipe : AtlasRecipe
     public const int HELP_ARROW_WIDTH = 120, HELP_ARROW_HEIGHT = 60;
     public const int HELP_BUTTON_SIZE = 120;
     public const int HELP_EFFECT_WIDTH = 124, HELP_EFFECT_HEIGHT = 150;
-    public const int HELP_CLOUD_WIDTH = 140, HELP_CLOUD_HEIGHT = 130;
     public const int CAPTION_PLATE_TILE = 24, CAPTION_PLATE_HEIGHT = 48;
     public const int HELP_STAR_SIZE = 20;
     public const int ZOOM_ICON_SIZE = 100;
@@ -50,7 +50,10 @@ public sealed partial class CommonAtlasRecipe : AtlasRecipe
         b.frames(AtlasRegions.HELP_ARROW2, HELP_ARROW_WIDTH, HELP_ARROW_HEIGHT, (c, _) => hintArrow(c, Palette.BLUE, 22, false));
         b.frames(AtlasRegions.HELP_BUTTON, HELP_BUTTON_SIZE, HELP_BUTTON_SIZE, hintButton);
         b.frames(AtlasRegions.HELP_BUTTON_EFFECT, HELP_EFFECT_WIDTH, HELP_EFFECT_HEIGHT, (c, _) => hintButtonEffect(c));
-        b.frames(AtlasRegions.HELP_CLOUD, HELP_CLOUD_WIDTH, HELP_CLOUD_HEIGHT, (c, _) => hintCloud(c));
+        b.frames(AtlasRegions.HELP_CLOUD_LEFT, HintCloud.PIECE_WIDTH, HintCloud.PIECE_HEIGHT, (c, _) => hintCloud(c, 0));
+        b.frames(AtlasRegions.HELP_CLOUD_MIDDLE, HintCloud.PIECE_WIDTH, HintCloud.PIECE_HEIGHT, (c, _) => hintCloud(c, 1));
+        b.frames(AtlasRegions.HELP_CLOUD_RIGHT, HintCloud.PIECE_WIDTH, HintCloud.PIECE_HEIGHT, (c, _) => hintCloud(c, 2));
+        b.frames(AtlasRegions.HELP_CLOUD_TAIL, HintCloud.PIECE_WIDTH, HintCloud.PIECE_HEIGHT, (c, _) => hintCloudTail(c));
         b.frames(AtlasRegions.HELP_STAR, HELP_STAR_SIZE, HELP_STAR_SIZE, (c, _) => hintStar(c));
         b.frames(AtlasRegions.CAPTION_PLATE_LEFT, CAPTION_PLATE_TILE, CAPTION_PLATE_HEIGHT, (c, _) => captionPlate(c, 0));
         b.frames(AtlasRegions.CAPTION_PLATE_MIDDLE, CAPTION_PLATE_TILE, CAPTION_PLATE_HEIGHT, (c, _) => captionPlate(c, 1));

@@ -29,8 +29,9 @@ public sealed class IntroAboutAtlasRecipe : AtlasRecipe
         b.frames(AtlasRegions.ABOUT_ITEMS[1], BADGE_SIZE, BADGE_SIZE, (c, _) => badge(c, false));
         b.frames(AtlasRegions.ABOUT_ITEMS[2], FOOT_WIDTH, FOOT_HEIGHT, (c, _) =>
         {
-            Fx.light(c, FOOT_WIDTH / 2f, 70, 54, Palette.GOLD_LIGHT, 0.6f);
-            Props.key(c, FOOT_WIDTH / 2f, 70, 120, -12);
+            // The key and its glow stay inside the frame, outline, shadow and all.
+            Fx.light(c, FOOT_WIDTH / 2f, 58, 46, Palette.GOLD_LIGHT, 0.6f);
+            Props.key(c, FOOT_WIDTH / 2f, 56, 100, -12);
             Fx.twinkle(c, 22, 46, 8);
             Fx.twinkle(c, FOOT_WIDTH - 22, FOOT_HEIGHT - 18, 7);
         });
@@ -55,24 +56,25 @@ public sealed class IntroAboutAtlasRecipe : AtlasRecipe
     /// <summary>A round badge with the boy or the girl waving from it, seen from the waist up.</summary>
     private static void badge(SKCanvas canvas, bool boy)
     {
-        const float c = BADGE_SIZE / 2f, r = 64;
+        // Its centre a little above the frame's, so that the shadow below fades out inside the frame.
+        const float c = BADGE_SIZE / 2f, r = 62, cy = c - 5;
         SKColor ring = boy ? Palette.BLUE : Palette.PINK;
-        using (SKPath disc = Shapes.circle(c, c - 2, r)) Kit.body(canvas, disc, ring, 5, withGloss: false);
-        using SKPath inner = Shapes.circle(c, c - 2, r - 10);
+        using (SKPath disc = Shapes.circle(c, cy, r)) Kit.body(canvas, disc, ring, 5, withGloss: false);
+        using SKPath inner = Shapes.circle(c, cy, r - 10);
         Kit.outline(canvas, inner, 4);
         Kit.fillVertical(canvas, inner, Palette.lighter(Palette.SKY_TOP, 0.35f), Palette.SKY_BOTTOM);
         canvas.Save();
         canvas.ClipPath(inner, SKClipOperation.Intersect, true);
-        Kit.rays(canvas, c, c + 10, 10, r, 10, 14, Palette.WHITE, 0.45f);
-        var figure = new Cast.Figure(c + (boy ? -4 : 4), boy ? c + 109 : c + 104, boy ? 0.72f : 0.8f)
+        Kit.rays(canvas, c, cy + 12, 10, r, 10, 14, Palette.WHITE, 0.45f);
+        var figure = new Cast.Figure(c + (boy ? -4 : 4), boy ? cy + 111 : cy + 106, boy ? 0.72f : 0.8f)
         {
             pose = Pose.Wave, face = Face.Grin, side = boy ? 1 : -1, shadow = false, lookX = boy ? 0.3f : -0.3f,
         };
         if (boy) Cast.gorble(canvas, figure);
         else Cast.tansy(canvas, figure);
         canvas.Restore();
-        using (var edge = Kit.strokePaint(Palette.INK, 4)) canvas.DrawCircle(c, c - 2, r - 10, edge);
-        using SKPath sheen = Shapes.oval(new SKRect(c - r * 0.7f, c - r * 0.95f, c + r * 0.7f, c - r * 0.3f));
+        using (var edge = Kit.strokePaint(Palette.INK, 4)) canvas.DrawCircle(c, cy, r - 10, edge);
+        using SKPath sheen = Shapes.oval(new SKRect(c - r * 0.7f, cy + 2 - r * 0.95f, c + r * 0.7f, cy + 2 - r * 0.3f));
         Kit.fill(canvas, sheen, Palette.withAlpha(Palette.WHITE, 0.22f));
     }
 
@@ -80,7 +82,7 @@ public sealed class IntroAboutAtlasRecipe : AtlasRecipe
     private static void magnifier(SKCanvas canvas)
     {
         const float cx = 52, cy = 56, r = 36;
-        using (SKPath handle = Shapes.bar(new SKPoint(cx + r * 0.7f, cy + r * 0.7f), new SKPoint(SIDE_WIDTH - 18, SIDE_HEIGHT - 18), 16)) Kit.body(canvas, handle, Palette.BROWN, 4);
+        using (SKPath handle = Shapes.bar(new SKPoint(cx + r * 0.7f, cy + r * 0.7f), new SKPoint(SIDE_WIDTH - 24, SIDE_HEIGHT - 26), 16)) Kit.body(canvas, handle, Palette.BROWN, 4);
         using (SKPath rim = Shapes.ring(cx, cy, r + 8, r)) Kit.body(canvas, rim, Palette.GOLD, 4);
         using SKPath glass = Shapes.circle(cx, cy, r);
         Kit.fill(canvas, glass, Palette.withAlpha(Palette.lighter(Palette.SKY_TOP, 0.6f), 0.75f));

@@ -90,7 +90,7 @@ public static class Motifs
     /// A golden key: the bow (a ring) at (cx, cy), the shaft running length along the direction angle (degrees,
     /// clockwise from the right), two teeth at its tip.
     /// </summary>
-    public static void key(SKCanvas canvas, float cx, float cy, float length, float angle, float outline)
+    public static void key(SKCanvas canvas, float cx, float cy, float length, float angle, float outline, SKColor? light = null, SKColor? dark = null)
     {
         float bow = length * 0.2f, shaft = length * 0.085f;
         using SKPath shape = Shapes.union(
@@ -103,7 +103,7 @@ public static class Motifs
         turned.Transform(SKMatrix.CreateRotationDegrees(angle, cx, cy));
         Kit.shadow(canvas, turned, outline, outline * 0.8f + 1, outline * 0.6f + 0.5f);
         Kit.outline(canvas, turned, outline);
-        Kit.fillVertical(canvas, turned, Palette.GOLD_LIGHT, Palette.GOLD_DARK);
+        Kit.fillVertical(canvas, turned, light ?? Palette.GOLD_LIGHT, dark ?? Palette.GOLD_DARK);
         Kit.gloss(canvas, turned, 0.35f);
         using var rim = Kit.strokePaint(Palette.withAlpha(Palette.WHITE, 0.7f), Math.Max(1f, bow * 0.12f));
         canvas.Save();

@@ -95,8 +95,10 @@ public sealed partial class TitleScreenPictures : IAtlasContribution, IReviewedC
     // ---- the lawn beside the museum ----
 
     /// <summary>
-    /// The museum's strip of lawn, at the same height and in the same paint, with tufts and flowers above it; what
-    /// leaves one edge comes back at the other, so that tiles laid width - 1 apart join without a seam.
+    /// The museum's strip of lawn, at the same height and in the same paint, with tufts of grass above it; what
+    /// leaves one edge comes back at the other, so that tiles laid width - 1 apart join without a seam. No flowers
+    /// or bushes: the tiles run under the corner buttons' captions, wherever the canvas's width puts them, and the
+    /// captions need a clear ground.
     /// </summary>
     private static void grass(SKCanvas canvas)
     {
@@ -113,23 +115,10 @@ public sealed partial class TitleScreenPictures : IAtlasContribution, IReviewedC
         {
             canvas.Save();
             canvas.Translate(shift, 0);
-            bush(canvas, 34, lawnTop + 3, 16);
-            Props.flower(canvas, 82, lawnTop - 10, 6, Palette.PINK, lawnTop + 2);
-            Props.flower(canvas, 102, lawnTop - 5, 5, Palette.YELLOW, lawnTop + 2);
             using var blades = Kit.strokePaint(Palette.darker(Palette.GREEN, 0.15f), 2);
-            foreach (float x in new[] { 8f, 62f, 114f }) canvas.DrawLine(x, lawnTop + 1, x + 2, lawnTop - 6, blades);
+            foreach (float x in new[] { 8f, 36f, 62f, 90f, 114f }) canvas.DrawLine(x, lawnTop + 1, x + 2, lawnTop - 6, blades);
             canvas.Restore();
         }
-    }
-
-    private static void bush(SKCanvas canvas, float cx, float bottom, float r)
-    {
-        using SKPath shape = Shapes.union(
-            Shapes.circle(cx - r * 0.7f, bottom - r * 0.55f, r * 0.62f),
-            Shapes.circle(cx + r * 0.7f, bottom - r * 0.55f, r * 0.62f),
-            Shapes.circle(cx, bottom - r * 0.95f, r * 0.8f),
-            Shapes.roundRect(new SKRect(cx - r * 1.2f, bottom - r * 0.6f, cx + r * 1.2f, bottom + 2), r * 0.3f));
-        Kit.body(canvas, shape, Palette.darker(Palette.GREEN, 0.05f), 2.6f * MUSEUM_SCALE, withShadow: false);
     }
 
     // ---- the more-games icon's shine and plate ----

@@ -23,8 +23,10 @@ public static class RoomIcons
                 Fx.twinkle(c, cx + 86, 96, 7);
                 break;
             case 2:
-                Props.wallClock(c, cx + 64, 74, 20, pendulum: false);
-                Props.dinosaur(c, cx - 12, floor + 6, 140);
+                // The skeleton, and the box with its little clock to set.
+                using (SKPath box = Shapes.roundRect(new SKRect(cx + 42, floor - 40, cx + 92, floor + 6), 4)) Kit.body(c, box, Props.WOOD, 2.5f, withGloss: false);
+                Props.wallClock(c, cx + 67, floor - 58, 16, pendulum: false);
+                Props.dinosaur(c, cx - 24, floor + 6, 140);
                 break;
             case 3:
                 Props.banner(c, cx - 70, 70, 34, 70, Palette.RED);
@@ -57,7 +59,12 @@ public static class RoomIcons
                     Kit.body(c, picket, Level7.Level7Style.PICKET, 2f, withShadow: false, withGloss: false);
                 }
                 Props.cornCob(c, cx, floor + 4, 168, popped: 2);
-                Props.popcorn(c, cx + 58, 108f, 24, 20f);
+                c.Save();
+                c.Translate(cx + 50, 96);
+                c.RotateDegrees(30, 10, 10);
+                Level7.Level7Style.kernel(c, 20);
+                c.Restore();
+                Fx.motion(c, cx + 42, 112, 150, 10, 3, 6);
                 Props.paper(c, cx - 70, floor - 2, 34, -10);
                 break;
             case 8:

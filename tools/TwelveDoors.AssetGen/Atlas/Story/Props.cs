@@ -107,13 +107,14 @@ public static partial class Props
 
     // ---- doors, keys, locks ----
 
-    /// <summary>A golden key, centred on (x, y), length long, turned by angle degrees.</summary>
-    public static void key(SKCanvas canvas, float x, float y, float length, float angle = 0)
+    /// <summary>A golden key (or a silver one), centred on (x, y), length long, turned by angle degrees.</summary>
+    public static void key(SKCanvas canvas, float x, float y, float length, float angle = 0, bool silver = false)
     {
         float a = angle * MathF.PI / 180;
         // Motifs.key starts at the bow; move the bow so the key's middle is at (x, y).
         float bx = x - MathF.Cos(a) * length * 0.42f, by = y - MathF.Sin(a) * length * 0.42f;
-        Motifs.key(canvas, bx, by, length, angle, line(length * 0.9f));
+        if (silver) Motifs.key(canvas, bx, by, length, angle, line(length * 0.9f), Palette.WHITE, Palette.darker(STEEL, 0.25f));
+        else Motifs.key(canvas, bx, by, length, angle, line(length * 0.9f));
     }
 
     /// <summary>A padlock, its body centred at (x, y), width w; open swings the shackle up and aside.</summary>

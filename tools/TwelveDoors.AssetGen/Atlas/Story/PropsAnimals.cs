@@ -3,7 +3,7 @@ using TwelveDoors.AssetGen.Atlas.Style;
 
 namespace TwelveDoors.AssetGen.Atlas.Story;
 
-// The things of the middle rooms: piglets, space, popcorn, the pumpkin and its spiders.
+// The things of the middle rooms: piglets, space, the corn cob, the pumpkin and its spiders.
 public static partial class Props
 {
     public static readonly SKColor PIG = new(0xFF, 0xB3, 0xC8);
@@ -187,51 +187,13 @@ public static partial class Props
         Kit.body(canvas, shape, Palette.YELLOW, line(r * 2), withShadow: false);
     }
 
-    // ---- level 7: popcorn ----
+    // ---- level 7: the corn loft ----
 
-    /// <summary>One puffy popcorn, centred at (x, y).</summary>
-    public static void popcorn(SKCanvas canvas, float x, float y, float size, float turn = 0)
-    {
-        float r = size / 2;
-        using SKPath puff = Shapes.rotated(Shapes.union(
-            Shapes.circle(x - r * 0.35f, y, r * 0.55f), Shapes.circle(x + r * 0.35f, y - r * 0.1f, r * 0.55f),
-            Shapes.circle(x, y - r * 0.4f, r * 0.55f), Shapes.circle(x + r * 0.05f, y + r * 0.3f, r * 0.5f)), turn, x, y);
-        Kit.outline(canvas, puff, line(size * 1.5f));
-        Kit.fillVertical(canvas, puff, Palette.WHITE, Palette.CREAM);
-        using SKPath kernel = Shapes.oval(new SKRect(x - r * 0.2f, y + r * 0.2f, x + r * 0.2f, y + r * 0.5f));
-        Kit.fill(canvas, kernel, Palette.lighter(Palette.ORANGE, 0.3f));
-    }
-
-    /// <summary>A striped popcorn bucket standing on footY, heaped with popcorn.</summary>
-    public static void popcornBucket(SKCanvas canvas, float x, float footY, float h)
-    {
-        float w = h * 0.8f, lw = line(h);
-        for (int i = 0; i < 7; i++) popcorn(canvas, x - w * 0.36f + i * w * 0.12f, footY - h + (i % 2) * h * 0.06f, h * 0.2f, i * 30);
-        popcorn(canvas, x - w * 0.1f, footY - h - h * 0.12f, h * 0.2f);
-        popcorn(canvas, x + w * 0.14f, footY - h - h * 0.1f, h * 0.2f, 40);
-        using SKPath bucket = Shapes.polygon(3, new SKPoint(x - w / 2, footY - h), new SKPoint(x + w / 2, footY - h), new SKPoint(x + w * 0.36f, footY), new SKPoint(x - w * 0.36f, footY));
-        Kit.outline(canvas, bucket, lw);
-        Kit.fill(canvas, bucket, Palette.WHITE);
-        canvas.Save();
-        canvas.ClipPath(bucket, SKClipOperation.Intersect, true);
-        using (var stripe = Kit.fillPaint(Palette.RED))
-        {
-            for (int i = -3; i <= 3; i += 2)
-            {
-                using SKPath band = Shapes.polygon(0, new SKPoint(x + i * w * 0.1f - w * 0.05f, footY - h), new SKPoint(x + i * w * 0.1f + w * 0.05f, footY - h), new SKPoint(x + i * w * 0.072f + w * 0.036f, footY), new SKPoint(x + i * w * 0.072f - w * 0.036f, footY));
-                canvas.DrawPath(band, stripe);
-            }
-        }
-        canvas.Restore();
-        using (var edge = Kit.strokePaint(Palette.INK, lw)) canvas.DrawPath(bucket, edge);
-        Kit.gloss(canvas, bucket, 0.3f);
-    }
-
-    /// <summary>A big corn cob on a little stand, standing on footY; popped kernels are left out of its rows.</summary>
-    public static void cornCob(SKCanvas canvas, float x, float footY, float h, int popped = 0)
+    /// <summary>A big corn cob on a little stand (or without it), standing on footY; popped kernels are left out of its rows.</summary>
+    public static void cornCob(SKCanvas canvas, float x, float footY, float h, int popped = 0, bool stand = true)
     {
         float w = h * 0.34f, lw = line(h * 0.8f);
-        pedestal(canvas, x, footY, w * 1.6f, h * 0.18f, WOOD);
+        if (stand) pedestal(canvas, x, footY, w * 1.6f, h * 0.18f, WOOD);
         float top = footY - h, bottom = footY - h * 0.2f;
         using (SKPath husk = Shapes.union(
                    Shapes.polygon(w * 0.1f, new SKPoint(x - w * 0.1f, bottom), new SKPoint(x - w * 0.9f, top + h * 0.35f), new SKPoint(x - w * 0.3f, bottom)),

@@ -222,11 +222,11 @@ public static partial class Props
 
     // ---- level 11: the castle ----
 
-    /// <summary>A grey rock standing on footY with a key stuck in its top (or lying free beside it).</summary>
-    public static void stoneWithKey(SKCanvas canvas, float x, float footY, float w, bool keyFree = false)
+    /// <summary>A grey rock standing on footY with the room's silver key stuck in its top; keyFree: the key is out of it (taken, or lying beside it).</summary>
+    public static void stoneWithKey(SKCanvas canvas, float x, float footY, float w, bool keyFree = false, bool keyBeside = true)
     {
         float h = w * 0.6f, lw = line(w);
-        if (!keyFree) key(canvas, x + w * 0.02f, footY - h - w * 0.1f, w * 0.5f, 90);
+        if (!keyFree) key(canvas, x + w * 0.02f, footY - h - w * 0.1f, w * 0.5f, 90, silver: true);
         using (SKPath rock = Shapes.polygon(w * 0.12f, new SKPoint(x - w / 2, footY), new SKPoint(x - w * 0.42f, footY - h * 0.7f), new SKPoint(x - w * 0.12f, footY - h), new SKPoint(x + w * 0.28f, footY - h * 0.92f), new SKPoint(x + w * 0.5f, footY - h * 0.4f), new SKPoint(x + w * 0.48f, footY)))
         {
             Kit.body(canvas, rock, Palette.GREY, lw);
@@ -237,7 +237,7 @@ public static partial class Props
             canvas.DrawLine(x + w * 0.18f, footY - h * 0.6f, x + w * 0.3f, footY - h * 0.45f, crack);
         }
         using (SKPath slot = Shapes.oval(new SKRect(x - w * 0.06f, footY - h - w * 0.02f, x + w * 0.1f, footY - h + w * 0.05f))) Kit.fill(canvas, slot, Palette.darker(Palette.GREY, 0.5f));
-        if (keyFree) key(canvas, x + w * 0.75f, footY - w * 0.05f, w * 0.5f, 0);
+        if (keyFree && keyBeside) key(canvas, x + w * 0.75f, footY - w * 0.05f, w * 0.5f, 0, silver: true);
     }
 
     /// <summary>An old oil lamp standing on footY, spout to the left; with steam puffing when rubbed.</summary>

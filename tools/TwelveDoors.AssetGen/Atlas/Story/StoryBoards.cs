@@ -69,6 +69,19 @@ public static partial class StoryBoards
     private static void hangingPicture(SKCanvas c, float x, float y, float w, float h, Props.Art art, float tilt = 0, SKColor? frame = null) =>
         Props.picture(c, new SKRect(x - w / 2, y - h / 2, x + w / 2, y + h / 2), frame ?? Palette.GOLD, (k, r) => Props.art(k, r, art), tilt);
 
+    /// <summary>
+    /// Something hung on a rope from (anchorX, 0) pulled aside to (x, y) by a child's hand, and where it hung, the
+    /// room's code glinting on the wall: gold marks, not the digits, so the story gives nothing away.
+    /// </summary>
+    private static void pulledAside(SKCanvas c, float anchorX, float restY, float x, float y, Action<SKCanvas, float, float> hung)
+    {
+        Fx.light(c, anchorX, restY, 58, Palette.GOLD_LIGHT, 0.55f);
+        for (int i = 0; i < 4; i++) Fx.mark(c, '?', anchorX - 36 + i * 24, restY + 4, 24, Palette.GOLD, i % 2 == 0 ? -8 : 8);
+        Fx.twinkle(c, anchorX + 44, restY - 22, 8, Palette.GOLD_LIGHT);
+        Props.rope(c, anchorX, 0, x, y, 3.5f);
+        hung(c, x, y);
+    }
+
     private static Action<SKCanvas, SKPoint, SKPoint> inHands(Action<SKCanvas, float, float> paint) =>
         (c, right, left) => paint(c, (right.X + left.X) / 2, (right.Y + left.Y) / 2);
 
@@ -207,6 +220,22 @@ public static partial class StoryBoards
 
     // ==== room 2: dinosaur bones ====
 
+    /// <summary>Room 2's box standing on footY: a little clock and the code paper on its top, a small door at its foot.</summary>
+    private static void clockBox(SKCanvas c, float x, float footY)
+    {
+        var body = new SKRect(x - 62, footY - 96, x + 62, footY);
+        using (SKPath box = Shapes.roundRect(body, 6)) Kit.body(c, box, Props.WOOD, 3, withGloss: false);
+        using (SKPath door = Shapes.roundRect(new SKRect(x - 26, footY - 56, x + 26, footY - 8), 4)) Kit.body(c, door, Palette.darker(Props.WOOD, 0.18f), 2.5f, withShadow: false, withGloss: false);
+        using (SKPath knob = Shapes.circle(x + 16, footY - 32, 4)) Kit.body(c, knob, Palette.CREAM, 1.5f, withShadow: false);
+        foreach (float fx in new[] { x - 48f, x - 32f })
+        {
+            using SKPath foot = Shapes.roundRect(new SKRect(fx - 6, body.Top - 8, fx + 6, body.Top + 2), 3);
+            Kit.body(c, foot, Props.WOOD, 2, withShadow: false, withGloss: false);
+        }
+        Props.wallClock(c, x - 40, body.Top - 30, 24, 40, 1, pendulum: false);
+        Props.paper(c, x + 30, body.Top - 16, 34, -12);
+    }
+
     private static readonly Action<SKCanvas>[] LEVEL2_INTRO =
     {
         // 0: This room is full of dinosaur bones.
@@ -217,15 +246,20 @@ public static partial class StoryBoards
             boy(c, 80, FLOOR + 52, Pose.Surprised, Face.Wow, lookX: 0.8f, lookY: -0.8f);
             girl(c, 150, FLOOR + 56, Pose.Point, Face.Grin, side: 1, lookX: 0.9f, lookY: -0.6f);
         },
-        // 1: A big clock ticks on the wall. Tick, tock!
+        // 1: A little clock stands on a box. Set it to the time in the picture!
         c =>
         {
             room(c, 2);
-            Props.wallClock(c, 250, 64, 44, 20, 10);
-            Fx.sound(c, 304, 64, 22, 1);
-            Fx.sound(c, 196, 64, 22, -1);
-            boy(c, 120, FLOOR + 52, Pose.Stand, Face.Wow, lookX: 0.6f, lookY: -0.9f);
-            girl(c, 390, FLOOR + 56, Pose.Point, Face.Grin, side: -1, lookX: -0.6f, lookY: -0.9f);
+            // The picture above the box shows the time the box's clock must be set to.
+            Props.picture(c, new SKRect(262, 10, 362, 86), Palette.GOLD, (k, r) =>
+            {
+                Props.fillRect(k, r, new SKColor(0x4A, 0x5C, 0xB8), new SKColor(0xF2, 0x9A, 0x6A));
+                Props.wallClock(k, r.MidX, r.MidY + 2, r.Height * 0.36f, 20, 9, pendulum: false);
+            });
+            clockBox(c, 250, FLOOR + 4);
+            Fx.mark(c, '?', 384, 118, 28, Palette.ORANGE, 10);
+            boy(c, 100, FLOOR + 52, Pose.Point, Face.Wow, side: 1, lookX: 0.8f, lookY: -0.5f);
+            girl(c, 410, FLOOR + 56, Pose.Point, Face.Grin, side: -1, lookX: -0.6f, lookY: -0.9f);
         },
         // 2: Thirteen locks this time! Can you find every key?
         c =>

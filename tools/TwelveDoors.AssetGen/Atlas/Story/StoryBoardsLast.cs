@@ -33,20 +33,23 @@ public static partial class StoryBoards
             hat(c, 380, FLOOR + 56, 0.7f, false, Palette.ORANGE);
             Fx.confetti(c, new SKRect(150, 40, 350, 120), 18, 9);
         },
-        // 1: There are gift boxes everywhere. What is inside?
+        // 1: A pile of gift boxes! Tap them: what falls out?
         c =>
         {
             room(c, 9);
-            Props.gift(c, 90, FLOOR + 20, 90, Palette.RED, Palette.YELLOW);
-            Props.gift(c, 90, FLOOR - 56, 60, Palette.GREEN, Palette.PINK);
-            Props.gift(c, 250, FLOOR + 30, 74, Palette.BLUE, Palette.GOLD, lidUp: 12);
-            Props.gift(c, 420, FLOOR + 24, 96, Palette.PURPLE, Palette.YELLOW);
-            Props.gift(c, 400, FLOOR - 56, 56, Palette.ORANGE, Palette.BLUE);
-            Fx.mark(c, '?', 250, 130, 34, Palette.ORANGE, -8);
-            Fx.mark(c, '?', 136, 80, 26, Palette.BLUE, 12);
-            Fx.mark(c, '?', 460, 70, 28, Palette.PINK, 10);
-            boy(c, 180, FLOOR + 56, Pose.Point, Face.Wow, side: 1, lookX: 0.7f, lookY: 0.3f, scale: 0.62f);
-            girl(c, 320, FLOOR + 60, Pose.Surprised, Face.Grin, lookX: -0.6f, lookY: 0.3f, scale: 0.66f);
+            // The room's one pile of five boxes; one of them hops open.
+            Props.gift(c, 206, FLOOR + 24, 92, Palette.RED, Palette.YELLOW);
+            Props.gift(c, 298, FLOOR + 24, 88, Palette.PURPLE, Palette.YELLOW);
+            Props.gift(c, 224, FLOOR - 64, 72, Palette.BLUE, Palette.GOLD, lidUp: 10);
+            Props.gift(c, 292, FLOOR - 60, 62, Palette.GREEN, Palette.PINK);
+            Props.gift(c, 258, FLOOR - 130, 56, Palette.ORANGE, Palette.BLUE);
+            Fx.motion(c, 172, FLOOR - 110, -90, 12, 3, 8);
+            Fx.mark(c, '?', 160, 60, 30, Palette.ORANGE, -8);
+            Fx.mark(c, '?', 348, 48, 28, Palette.PINK, 10);
+            boy(c, 80, FLOOR + 52, Pose.Point, Face.Wow, side: 1, lookX: 0.7f, lookY: -0.3f);
+            hat(c, 80, FLOOR + 52, 0.66f, true, Palette.PURPLE);
+            girl(c, 420, FLOOR + 56, Pose.Surprised, Face.Grin, lookX: -0.6f, lookY: -0.3f);
+            hat(c, 420, FLOOR + 56, 0.7f, false, Palette.ORANGE);
         },
         // 2: Light the three rockets for a big show!
         c =>
@@ -57,7 +60,9 @@ public static partial class StoryBoards
             Props.firework(c, 250, FLOOR - 50, 96, Palette.BLUE, lit: true);
             Props.firework(c, 300, FLOOR - 50, 90, Palette.GREEN, lit: true, tilt: 8);
             boy(c, 80, FLOOR + 52, Pose.Surprised, Face.Grin, lookX: 0.8f, lookY: -0.3f);
+            hat(c, 80, FLOOR + 52, 0.66f, true, Palette.PURPLE);
             girl(c, 430, FLOOR + 56, Pose.Surprised, Face.Wow, lookX: -0.8f, lookY: -0.3f);
+            hat(c, 430, FLOOR + 56, 0.7f, false, Palette.ORANGE);
         },
     };
 
@@ -73,7 +78,9 @@ public static partial class StoryBoards
             exitDoor(c, 9, 400, ajar: 0.9f, w: 104, h: 178);
             doorLight(c, 400, 104);
             boy(c, 120, FLOOR + 52, Pose.Cheer, Face.Grin, lookY: -0.8f);
+            hat(c, 120, FLOOR + 52, 0.66f, true, Palette.PURPLE);
             girl(c, 270, FLOOR + 56, Pose.Jump, Face.Happy);
+            hat(c, 270, FLOOR + 56 - 22 * 0.7f, 0.7f, false, Palette.ORANGE);
         },
         // 1: What a party! Let's go on.
         c =>
@@ -114,15 +121,14 @@ public static partial class StoryBoards
             girl(c, 400, FLOOR + 56, Pose.Stand, Face.Grin, lookX: -0.6f, lookY: -0.8f);
             Props.coconut(c, 330, FLOOR + 34, 11);
         },
-        // 2: A sun hangs on a rope. Give it a pull!
+        // 2: A sun hangs on a rope. Pull it aside: what is behind it?
         c =>
         {
             room(c, 10);
-            Props.sun(c, 260, 56, 32, ropeTop: 0);
-            Props.rope(c, 260, 100, 262, 130, 4);
-            boy(c, 252, FLOOR + 56, Pose.ReachUp, Face.Grin, side: 1, lookY: -0.9f, scale: 0.62f);
-            girl(c, 420, FLOOR + 56, Pose.Point, Face.Happy, side: -1, lookX: -0.8f, lookY: -0.6f);
-            Fx.motion(c, 256, FLOOR - 52, 90, 16, 3, 10);
+            pulledAside(c, 250, 84, 126, 24, (k, x, y) => Props.sun(k, x, y + 40, 32));
+            boy(c, 90, FLOOR + 56, Pose.Pull, Face.Grin, side: -1, lookX: 0.6f, lookY: -0.6f, scale: 0.62f);
+            girl(c, 400, FLOOR + 56, Pose.Point, Face.Happy, side: -1, lookX: -0.8f, lookY: -0.6f);
+            Fx.motion(c, 190, 70, 180, 16, 3, 10);
         },
     };
 
@@ -192,10 +198,10 @@ public static partial class StoryBoards
         c =>
         {
             room(c, 11);
-            Props.stoneWithKey(c, 110, FLOOR + 30, 110, keyFree: true);
+            Props.stoneWithKey(c, 110, FLOOR + 30, 110, keyFree: true, keyBeside: false);
             exitDoor(c, 11, 400, ajar: 0.9f, w: 104, h: 178);
             doorLight(c, 400, 104);
-            boy(c, 250, FLOOR + 52, Pose.Cheer, Face.Grin, holding: inRightHand((k, x, y) => Props.key(k, x + 4, y - 6, 46, -60)));
+            boy(c, 250, FLOOR + 52, Pose.Cheer, Face.Grin, holding: inRightHand((k, x, y) => Props.key(k, x + 4, y - 6, 46, -60, silver: true)));
             girl(c, 320, FLOOR + 56, Pose.Jump, Face.Happy, scale: 0.64f);
         },
         // 1: Only one room to go! Eleven doors behind them, ticked off, and the last one shining.
@@ -233,17 +239,21 @@ public static partial class StoryBoards
             boy(c, 90, FLOOR + 52, Pose.Surprised, Face.Wow, lookX: 0.8f, lookY: -0.6f);
             girl(c, 420, FLOOR + 56, Pose.Clap, Face.Wow, lookX: -0.8f, lookY: -0.6f);
         },
-        // 1: A statue lies in five parts. Put it together!
+        // 1: The statue is mixed up and two parts are lost. Put it together!
         c =>
         {
             room(c, 12);
+            // As the room starts: the head, the plinth and the legs stacked in the wrong order; the belly and the
+            // crown lie elsewhere.
             Props.pedestal(c, 250, FLOOR + 6, 110, 34, Palette.lighter(Props.STONE, 0.2f));
-            Props.statuePart(c, 0, 250, FLOOR - 42, 84);
-            Props.statuePart(c, 2, 170, FLOOR + 36, 70, -20);
-            Props.statuePart(c, 4, 330, FLOOR + 40, 66, 24);
-            Fx.mark(c, '?', 250, 90, 36, Palette.YELLOW, 8);
-            boy(c, 80, FLOOR + 52, Pose.Hold, Face.Grin, lookX: 0.8f, holding: inHands((k, x, y) => Props.statuePart(k, 3, x, y + 14, 52)));
-            girl(c, 420, FLOOR + 56, Pose.Hold, Face.Grin, lookX: -0.8f, holding: inHands((k, x, y) => Props.statuePart(k, 1, x, y + 14, 52)));
+            float h = 84 * 0.42f;
+            Props.statuePart(c, 3, 250, FLOOR - 28 - h / 2, 84);
+            Props.statuePart(c, 0, 250, FLOOR - 28 - h * 1.46f, 84);
+            Props.statuePart(c, 1, 250, FLOOR - 28 - h * 2.42f, 84);
+            Fx.mark(c, '?', 316, 60, 34, Palette.YELLOW, 8);
+            Props.statuePart(c, 4, 420, FLOOR + 44, 60, 20);
+            boy(c, 90, FLOOR + 52, Pose.Hold, Face.Grin, lookX: 0.8f, holding: inHands((k, x, y) => Props.statuePart(k, 2, x, y + 14, 56)));
+            girl(c, 360, FLOOR + 56, Pose.Point, Face.Wow, side: -1, lookX: -0.8f, lookY: -0.4f);
         },
         // 2: Something is hidden behind a picture...
         c =>

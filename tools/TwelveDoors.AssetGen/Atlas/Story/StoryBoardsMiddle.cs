@@ -1,9 +1,10 @@
 using SkiaSharp;
 using TwelveDoors.AssetGen.Atlas.Style;
+using TwelveDoors.AssetGen.Atlas.Menus;
 
 namespace TwelveDoors.AssetGen.Atlas.Story;
 
-// Rooms 5 to 8: the piglets, space, popcorn and the pumpkin.
+// Rooms 5 to 8: the piglets, space, the corn loft and the pumpkin.
 public static partial class StoryBoards
 {
     // ==== room 5: the piglets ====
@@ -25,18 +26,20 @@ public static partial class StoryBoards
 
     private static readonly Action<SKCanvas>[] LEVEL5_INTRO =
     {
-        // 0: Oink! Three little piglets live in this room.
+        // 0: Oink! Three little piglets are lost. Bring them back to their mother!
         c =>
         {
             barn(c);
-            hangingPicture(c, 250, 64, 90, 66, Props.Art.Hills);
-            Props.pig(c, 250, FLOOR + 30, 120);
-            Props.pig(c, 160, FLOOR + 40, 58, happy: true);
-            Props.pig(c, 340, FLOOR + 40, 58);
-            Props.pig(c, 290, FLOOR + 58, 50, happy: true);
-            Fx.sound(c, 316, FLOOR - 50, 14, 1);
-            boy(c, 60, FLOOR + 52, Pose.Wave, Face.Grin, side: 1, lookX: 0.8f, scale: 0.62f);
-            girl(c, 440, FLOOR + 56, Pose.Clap, Face.Happy);
+            // One piglet sits on a picture's frame, one at the boy's feet, one far off by the girl; the mother waits.
+            hangingPicture(c, 390, 102, 100, 70, Props.Art.Hills);
+            Props.pig(c, 372, 66, 40, happy: true);
+            Props.pig(c, 250, FLOOR + 30, 110);
+            Fx.mark(c, '?', 300, 96, 30, Palette.ORANGE, 10);
+            Fx.sound(c, 312, FLOOR - 50, 14, 1);
+            Props.pig(c, 122, FLOOR + 58, 46);
+            Props.pig(c, 470, FLOOR + 60, 44, happy: true);
+            boy(c, 70, FLOOR + 52, Pose.Point, Face.Grin, side: 1, lookX: 0.8f, lookY: 0.4f, scale: 0.62f);
+            girl(c, 410, FLOOR + 56, Pose.Point, Face.Wow, side: 1, lookX: -0.8f, lookY: 0.3f);
         },
         // 1: Watch them jump. They know a secret code!
         c =>
@@ -144,14 +147,13 @@ public static partial class StoryBoards
             girl(c, 90, FLOOR + 56, Pose.Surprised, Face.Wow, lookX: 0.8f, lookY: -0.6f);
             Fx.twinkle(c, 336, FLOOR - 10, 9, Palette.YELLOW);
         },
-        // 2: A planet hangs on a rope. What is inside?
+        // 2: A planet hangs on a rope. Pull it aside: what is behind it?
         c =>
         {
             room(c, 6);
-            Props.planet(c, 260, 100, 42, Palette.ORANGE, ropeTop: 0);
-            Fx.mark(c, '?', 334, 56, 34, Palette.YELLOW, 12);
-            girl(c, 170, FLOOR + 56, Pose.ReachUp, Face.Grin, side: 1, lookX: 0.6f, lookY: -0.9f);
-            boy(c, 390, FLOOR + 52, Pose.Surprised, Face.Wow, lookX: -0.7f, lookY: -0.7f);
+            pulledAside(c, 240, 100, 390, 50, (k, x, y) => Props.planet(k, x, y + 38, 38, Palette.ORANGE));
+            girl(c, 410, FLOOR + 56, Pose.Pull, Face.Grin, side: 1, lookX: -0.6f, lookY: -0.6f);
+            boy(c, 110, FLOOR + 52, Pose.Point, Face.Wow, side: 1, lookX: 0.8f, lookY: -0.7f);
         },
     };
 
@@ -182,47 +184,95 @@ public static partial class StoryBoards
         },
     };
 
-    // ==== room 7: popcorn ====
+    // ==== room 7: the corn loft ====
+
+    /// <summary>Room 7 as the game builds it: the loft's planks under a rafter hung with drying corn and garlic.</summary>
+    private static void cornLoft(SKCanvas c)
+    {
+        room(c, 7);
+        using (SKPath beam = Shapes.roundRect(new SKRect(-10, -4, W + 10, 16), 2)) Level7.Level7Style.paint(c, beam, Level7.Level7Style.RAFTER, 2.5f);
+        for (int i = 0; i < 6; i++)
+        {
+            float x = 40 + i * 84;
+            using (var cord = Kit.strokePaint(Level7.Level7Style.STRAW_DARK, 1.5f)) c.DrawLine(x, 14, x, 24, cord);
+            if (i % 2 == 0)
+            {
+                foreach (float dx in new[] { -6f, 6f })
+                {
+                    using SKPath cob = Shapes.roundRect(new SKRect(x + dx - 5, 23, x + dx + 5, 50), 5);
+                    Level7.Level7Style.paint(c, cob, Level7.Level7Style.KERNEL, 1.5f);
+                }
+                using SKPath husk = Shapes.polygon(2, new SKPoint(x - 11, 22), new SKPoint(x, 31), new SKPoint(x + 11, 22), new SKPoint(x, 17));
+                Level7.Level7Style.paint(c, husk, Level7.Level7Style.HUSK, 1.5f);
+            }
+            else
+            {
+                for (int k = 0; k < 3; k++)
+                {
+                    using SKPath bulb = Shapes.circle(x, 28 + k * 10, 6);
+                    Level7.Level7Style.paint(c, bulb, Palette.CREAM, 1.5f);
+                }
+            }
+        }
+    }
+
+    /// <summary>One corn kernel as the room's cob sheds it, centred at (x, y).</summary>
+    private static void kernel(SKCanvas c, float x, float y, float size, float turn)
+    {
+        c.Save();
+        c.RotateDegrees(turn, x, y);
+        c.Translate(x - size / 2, y - size / 2);
+        Level7.Level7Style.kernel(c, size);
+        c.Restore();
+    }
+
+    /// <summary>The cob on its wooden crate with the label board, the crate standing on footY, w wide.</summary>
+    private static void cobOnCrate(SKCanvas c, float x, float footY, float w, int popped = 0)
+    {
+        float k = w / Level7.Level7RoomAtlasRecipe.CORN_BASE_WIDTH, h = Level7.Level7RoomAtlasRecipe.CORN_BASE_HEIGHT * k;
+        Props.cornCob(c, x, footY - h + 22 * k + 30, 128, popped, stand: false);
+        c.Save();
+        c.Translate(x - w / 2, footY - h);
+        c.Scale(k);
+        Level7.Level7Room.cornBase(c, Level7.Level7RoomAtlasRecipe.CORN_BASE_WIDTH, Level7.Level7RoomAtlasRecipe.CORN_BASE_HEIGHT);
+        c.Restore();
+    }
 
     private static readonly Action<SKCanvas>[] LEVEL7_INTRO =
     {
-        // 0: Something smells good in this room. Popcorn!
+        // 0: Welcome to the corn loft! Corn hangs from the roof.
         c =>
         {
-            room(c, 7);
-            Props.table(c, 250, FLOOR + 10, 150, 64, cloth: Palette.RED);
-            Props.popcornBucket(c, 250, FLOOR - 58, 90);
-            Fx.wavy(c, 250, 60, 40, 3, Palette.withAlpha(Palette.ORANGE, 0.8f), 16);
-            boy(c, 100, FLOOR + 52, Pose.Stand, Face.Happy, lookX: 0.8f);
-            girl(c, 410, FLOOR + 56, Pose.Clap, Face.Grin, lookX: -0.8f);
-            Fx.wavy(c, 150, 90, 22, 2, Palette.withAlpha(Palette.ORANGE, 0.7f), 10);
+            cornLoft(c);
+            Fx.twinkle(c, 208, 60, 9);
+            Fx.twinkle(c, 376, 58, 8);
+            boy(c, 130, FLOOR + 52, Pose.Point, Face.Wow, side: 1, lookX: 0.5f, lookY: -0.9f);
+            girl(c, 360, FLOOR + 56, Pose.Cheer, Face.Grin, lookX: -0.4f, lookY: -0.9f);
         },
-        // 1: A big corn cob stands on a table.
+        // 1: A big corn cob stands on a wooden crate.
         c =>
         {
-            room(c, 7);
-            Props.table(c, 250, FLOOR + 10, 170, 60);
-            Props.cornCob(c, 250, FLOOR - 56, 128);
+            cornLoft(c);
+            cobOnCrate(c, 250, FLOOR + 10, 170);
             boy(c, 90, FLOOR + 52, Pose.Point, Face.Wow, side: 1, lookX: 0.8f, lookY: -0.5f);
             girl(c, 410, FLOOR + 56, Pose.Surprised, Face.Grin, lookX: -0.8f, lookY: -0.6f);
         },
-        // 2: Pop the corn and see what is hidden inside.
+        // 2: Tap the kernels off one by one. What is hidden inside?
         c =>
         {
-            room(c, 7);
-            Props.table(c, 250, FLOOR + 10, 170, 60);
-            Props.cornCob(c, 250, FLOOR - 56, 128, popped: 4);
-            // Where the kernels popped, a key shows inside the cob.
-            using (SKPath hole = Shapes.roundRect(new SKRect(236, 86, 264, 128), 12)) Kit.body(c, hole, Palette.darker(Palette.GOLD, 0.3f), 2.5f, withShadow: false, withGloss: false);
-            Props.key(c, 250, 107, 34, 90);
-            Fx.twinkle(c, 272, 90, 8);
+            cornLoft(c);
+            cobOnCrate(c, 250, FLOOR + 10, 170, popped: 4);
+            // Where the kernels popped off, the key shows inside the cob.
+            using (SKPath hole = Shapes.roundRect(new SKRect(236, 72, 264, 114), 12)) Kit.body(c, hole, Palette.darker(Palette.GOLD, 0.3f), 2.5f, withShadow: false, withGloss: false);
+            Props.key(c, 250, 93, 34, 90);
+            Fx.twinkle(c, 272, 76, 8);
             var dice = new Fx.Dice(70);
             for (int i = 0; i < 9; i++)
             {
                 float a = dice.next(-160, -20) * MathF.PI / 180, r = dice.next(70, 110);
-                Props.popcorn(c, 250 + MathF.Cos(a) * r, 110 + MathF.Sin(a) * r * 0.8f, dice.next(18, 26), dice.next(0, 90));
+                kernel(c, 250 + MathF.Cos(a) * r, 100 + MathF.Sin(a) * r * 0.8f, dice.next(18, 22), dice.next(0, 360));
             }
-            Fx.burst(c, 310, 90, 14, Palette.YELLOW, 8);
+            CoinGameIcons.tapHand(c, 284, 96, 44);
             boy(c, 90, FLOOR + 52, Pose.Surprised, Face.Wow, lookX: 0.8f, lookY: -0.6f);
             girl(c, 410, FLOOR + 56, Pose.Cheer, Face.Grin, lookX: -0.8f, lookY: -0.6f);
         },
@@ -233,23 +283,23 @@ public static partial class StoryBoards
         // 0: Pop, pop, pop! The door is open.
         c =>
         {
-            room(c, 7);
+            cornLoft(c);
             exitDoor(c, 7, 390, ajar: 0.9f, w: 106, h: 180);
             doorLight(c, 390, 106);
             var dice = new Fx.Dice(71);
-            for (int i = 0; i < 16; i++) Props.popcorn(c, dice.next(20, 480), dice.next(20, 150), dice.next(16, 24), dice.next(0, 90));
-            for (int i = 0; i < 7; i++) Props.popcorn(c, dice.next(20, 480), dice.next(FLOOR + 20, H - 10), dice.next(16, 22), dice.next(0, 90));
+            for (int i = 0; i < 14; i++) kernel(c, dice.next(20, 480), dice.next(60, 150), dice.next(18, 22), dice.next(0, 360));
+            for (int i = 0; i < 8; i++) kernel(c, dice.next(20, 480), dice.next(FLOOR + 20, H - 10), dice.next(16, 20), dice.next(0, 360));
             boy(c, 150, FLOOR + 52, Pose.Cheer, Face.Grin);
             girl(c, 260, FLOOR + 56, Pose.Jump, Face.Happy);
         },
-        // 1: Gorble eats all the popcorn.
+        // 1: Gorble takes the bare cob home. What a funny toy!
         c =>
         {
-            room(c, 7);
-            boy(c, 200, FLOOR + 52, Pose.Hold, Face.Chew, lookX: 0.2f, lookY: 0.5f, scale: 0.74f,
-                holding: inHands((k, x, y) => Props.popcornBucket(k, x, y + 54, 56)));
-            Props.popcorn(c, 190, 60, 18, 10);
-            Props.popcorn(c, 230, 40, 16, 60);
+            cornLoft(c);
+            var dice = new Fx.Dice(72);
+            for (int i = 0; i < 12; i++) kernel(c, dice.next(30, 470), dice.next(FLOOR + 24, H - 8), dice.next(16, 20), dice.next(0, 360));
+            boy(c, 200, FLOOR + 52, Pose.Hold, Face.Grin, lookX: 0.2f, lookY: -0.3f, scale: 0.74f,
+                holding: inHands((k, x, y) => Props.cornCob(k, x, y + 34, 58, popped: 7, stand: false)));
             girl(c, 370, FLOOR + 56, Pose.Clap, Face.Grin, lookX: -0.8f);
             Fx.mark(c, '!', 450, 60, 30, Palette.RED, 12);
         },
@@ -304,12 +354,14 @@ public static partial class StoryBoards
 
     private static readonly Action<SKCanvas>[] LEVEL8_END =
     {
-        // 0: All the spiders are back in the jar.
+        // 0: All ten spiders are in the jar. Out jumps the key!
         c =>
         {
             room(c, 8);
             Props.table(c, 250, FLOOR + 10, 130, 50);
-            Props.jar(c, 250, FLOOR - 44, 120, 9);
+            Props.jar(c, 250, FLOOR - 44, 120, 10);
+            Props.key(c, 300, 34, 40, -30);
+            Fx.motion(c, 276, 60, 120, 14, 3, 8, Palette.withAlpha(Palette.WHITE, 0.8f));
             boy(c, 100, FLOOR + 52, Pose.Cheer, Face.Grin);
             girl(c, 400, FLOOR + 56, Pose.Clap, Face.Happy);
             Fx.twinkle(c, 330, 60, 10);

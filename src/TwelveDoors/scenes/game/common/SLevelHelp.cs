@@ -32,7 +32,7 @@ public class SLevelHelp
     public SimpleSprite? arrow2Sprite;
     public SimpleSprite? buttonSprite;
     public SimpleSprite? buttonEffectSprite;
-    public SimpleSprite? cloudSprite;
+    private readonly HintCloud cloud;
 
     /// <summary>The current touch is on the button.</summary>
     public bool buttonClicked;
@@ -80,7 +80,7 @@ public class SLevelHelp
         arrow2Sprite = Sprites.cut(atlas, AtlasRegions.HELP_ARROW2);
         buttonSprite = Sprites.cut(atlas, AtlasRegions.HELP_BUTTON);
         buttonEffectSprite = Sprites.cut(atlas, AtlasRegions.HELP_BUTTON_EFFECT);
-        cloudSprite = Sprites.cut(atlas, AtlasRegions.HELP_CLOUD);
+        cloud = HintCloud.cut(atlas);
     }
 
     // ---- The script ----
@@ -399,9 +399,6 @@ public class SLevelHelp
     private static readonly Vector2 TIP = new(1f, 0.5f);
     private static readonly Vector2 CENTRE = new(0.5f, 0.5f);
     private const float ITEM_SCALE = 0.7f;
-    /// <summary>The hint's word in the cloud, large enough to read at a glance.</summary>
-    private const float TEXT_SCALE = 0.34f;
-    private const float TEXT_LINE_DISTANCE = -15f;
 
     public virtual void redraw(GameCanvas canvas)
     {
@@ -475,11 +472,8 @@ public class SLevelHelp
         buttonSprite?.draw(canvas, w - 64, 180, face, new Vector2(buttonScale), 0f, CENTRE);
         if (!buttonSkipPuzzle && buttonScale > 1.05f) buttonEffectSprite?.draw(canvas, w - 126, 105, 0);
         if (textKey == null) return;
-        cloudSprite?.draw(canvas, w - 144, 220, 0);
         DrawFont? font = game.resourcesManager.defaultFont;
         if (font == null) return;
-        string text = game.resourcesManager.getText(textKey, null);
-        int h = font.getTextHeight(text, TEXT_LINE_DISTANCE, 0, TEXT_SCALE);
-        font.textOut(canvas, w - 74, 305 - h / 2, text, TEXT_LINE_DISTANCE, 0, DrawFont.ALIGN_CENTER, TEXT_SCALE);
+        cloud.draw(canvas, font, game.resourcesManager.getText(textKey, null), w);
     }
 }
