@@ -16,14 +16,41 @@ public static class Level4Puzzles
     /// <summary>One copy of a differences picture: it reaches a little under the rails of "frame2".</summary>
     public const int COPY_WIDTH = 315, COPY_HEIGHT = 345;
 
-    public static readonly DiffLayout[] DIFFERENCES =
+    private static readonly PropKind WIDE_PLANE = T.stretched(T.AIRPLANE, 1, 0.75f), TALL_CONE = T.stretched(T.CONE, 1, 1.6f);
+
+    /// <summary>
+    /// Differences that would be specks as the picture chooses them, drawn as whole objects instead (picture,
+    /// difference counted from 1, look). The race track: two red planes, a hot-air balloon, a banner and a board in
+    /// the stands, a tall cone. The night street, in place of two stars turning purple: a lit window on the green
+    /// house, a flowerpot on the lilac one. The building site, in place of a kite, a bird and a recoloured stone: a
+    /// hot-air balloon, a truck and a tyre. The balloon meadow, in place of a tulip, a kite and a recoloured bird: a
+    /// mushroom, a cloud, a bird that is a balloon.
+    /// </summary>
+    private static readonly (int picture, int difference, SpotLook look)[] LOOKS =
+    {
+        (2, 2, new(Change.ADDED, WIDE_PLANE, colour: Palette.RED, at: new[] { (102f, 69f, 10f), (128f, 69f, 10f) })),
+        (2, 3, new(Change.MISSING, T.HOT_AIR, colour: Palette.RED, fills: true)),
+        (2, 4, new(Change.ADDED, T.BANNER, at: new[] { (171f, 134f, 15f) })),
+        (2, 5, new(Change.ADDED, T.BOARD, at: new[] { (140f, 136f, 6.3f) })),
+        (2, 7, new(Change.MISSING, TALL_CONE, at: new[] { (243f, 324f, 12f) })),
+        (4, 4, new(Change.ADDED, P.WINDOW, fills: true)),
+        (4, 9, new(Change.MISSING, P.FLOWERPOT, fills: true)),
+        (5, 3, new(Change.ADDED, T.HOT_AIR, colour: Palette.PURPLE, fills: true)),
+        (5, 8, new(Change.MISSING, T.TRUCK, fills: true)),
+        (5, 10, new(Change.MISSING, T.TYRE, fills: true)),
+        (8, 7, new(Change.MISSING, P.MUSHROOM, fills: true)),
+        (8, 12, new(Change.ADDED, P.CLOUD, fills: true)),
+        (8, 13, new(Change.SHAPE, P.BIRD, P.BALLOON, otherColour: Palette.YELLOW, fills: true)),
+    };
+
+    public static readonly DiffLayout[] DIFFERENCES = new DiffLayout[]
     {
         new(2, COPY_WIDTH, COPY_HEIGHT, MiniGamePic2.PIC_POSITIONS, MiniGamePic2.CIRCLES, MiniGamePic2.PATCHES),
         new(3, COPY_WIDTH, COPY_HEIGHT, MiniGamePic3.PIC_POSITIONS, MiniGamePic3.CIRCLES, MiniGamePic3.PATCHES),
         new(4, COPY_WIDTH, COPY_HEIGHT, MiniGamePic4.PIC_POSITIONS, MiniGamePic4.CIRCLES, MiniGamePic4.PATCHES),
         new(5, COPY_WIDTH, COPY_HEIGHT, MiniGamePic5.PIC_POSITIONS, MiniGamePic5.CIRCLES, MiniGamePic5.PATCHES),
         new(8, COPY_WIDTH, COPY_HEIGHT, MiniGamePic8.PIC_POSITIONS, MiniGamePic8.CIRCLES, MiniGamePic8.PATCHES),
-    };
+    }.Select(l => l with { look = SpotLook.of(LOOKS, l.picture) }).ToArray();
 
     private static Theme themeFor(DiffLayout l) => l.picture switch
     {

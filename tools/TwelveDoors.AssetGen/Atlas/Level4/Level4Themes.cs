@@ -67,17 +67,6 @@ internal sealed class RaceTrackTheme : Theme
         : y < track ? new[] { T.CONE, T.TYRE, P.FLOWER, T.FLAG }
         : new[] { T.CAR, T.CONE, T.TYRE };
 
-    /// <summary>Where a picked object would be a speck: two red planes, a hot-air balloon, a banner and a board in the stands, a tall cone.</summary>
-    public override DiffPicture.Drawn? differenceAt(int index, DiffPicture.Spot spot) => index switch
-    {
-        1 => DiffPicture.Drawn.added(new DiffPicture.Placed(T.stretched(T.AIRPLANE, 1, 0.75f), 102, 69, 10, Palette.RED),
-            new DiffPicture.Placed(T.stretched(T.AIRPLANE, 1, 0.75f), 128, 69, 10, Palette.RED)),
-        2 => DiffPicture.Drawn.missing(DiffPicture.fill(spot, T.HOT_AIR, Palette.RED)),
-        3 => DiffPicture.Drawn.added(new DiffPicture.Placed(T.BANNER, 171, 134, 15, T.BANNER.colour)),
-        4 => DiffPicture.Drawn.added(new DiffPicture.Placed(T.BOARD, 140, 136, 6.3f, T.BOARD.colour)),
-        6 => DiffPicture.Drawn.missing(new DiffPicture.Placed(T.stretched(T.CONE, 1, 1.6f), 243, 324, 12, T.CONE.colour)),
-        _ => null,
-    };
 }
 
 /// <summary>Picture 3: a little railway in the hills: sky, green hills with trees and houses, the rails on the sand.</summary>
@@ -144,13 +133,6 @@ internal sealed class NightStreetTheme : Theme
         : y < street ? new[] { P.WINDOW, P.FLOWERPOT, P.STAR }
         : new[] { T.CAR, T.BUS, T.CONE };
 
-    /// <summary>In place of two stars turning purple: a lit window on the green house, a flowerpot on the lilac one.</summary>
-    public override DiffPicture.Drawn? differenceAt(int index, DiffPicture.Spot spot) => index switch
-    {
-        3 => DiffPicture.Drawn.added(DiffPicture.fill(spot, P.WINDOW)),
-        8 => DiffPicture.Drawn.missing(DiffPicture.fill(spot, P.FLOWERPOT)),
-        _ => null,
-    };
 }
 
 /// <summary>Picture 5: a building site: a pale sky with a crane, brown earth, sand heaps, and the road works.</summary>
@@ -180,14 +162,6 @@ internal sealed class BuildingSiteTheme : Theme
         y < ground ? new[] { P.CLOUD, P.BIRD, T.AIRPLANE, P.KITE }
         : new[] { T.CONE, T.TRUCK, T.TYRE, P.STONE, T.SIGN };
 
-    /// <summary>In place of a kite, a bird and a recoloured stone: a hot-air balloon, a truck and a tyre.</summary>
-    public override DiffPicture.Drawn? differenceAt(int index, DiffPicture.Spot spot) => index switch
-    {
-        2 => DiffPicture.Drawn.added(DiffPicture.fill(spot, T.HOT_AIR, Palette.PURPLE)),
-        7 => DiffPicture.Drawn.missing(DiffPicture.fill(spot, T.TRUCK)),
-        9 => DiffPicture.Drawn.missing(DiffPicture.fill(spot, T.TYRE)),
-        _ => null,
-    };
 }
 
 /// <summary>Picture 8: the balloon meadow: an evening sky full of balloons, far hills and a meadow with flowers.</summary>
@@ -217,12 +191,4 @@ internal sealed class BalloonMeadowTheme : Theme
         : y < meadow ? new[] { P.PINE, P.HOUSE, P.BUSH }
         : new[] { P.FLOWER, P.TULIP, P.MUSHROOM, P.LADYBUG };
 
-    /// <summary>In place of a tulip, a kite and a recoloured bird: a mushroom, a cloud, a bird that is a balloon.</summary>
-    public override DiffPicture.Drawn? differenceAt(int index, DiffPicture.Spot spot) => index switch
-    {
-        6 => DiffPicture.Drawn.missing(DiffPicture.fill(spot, P.MUSHROOM)),
-        11 => DiffPicture.Drawn.added(DiffPicture.fill(spot, P.CLOUD)),
-        12 => DiffPicture.Drawn.replaced(DiffPicture.fill(spot, P.BIRD), DiffPicture.fill(spot, P.BALLOON, Palette.YELLOW)),
-        _ => null,
-    };
 }

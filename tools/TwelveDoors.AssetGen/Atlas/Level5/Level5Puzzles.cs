@@ -14,9 +14,26 @@ namespace TwelveDoors.AssetGen.Atlas.Level5;
 /// </summary>
 public static class Level5Puzzles
 {
+    /// <summary>
+    /// Differences too small to see as the picture chooses them, drawn as whole objects instead (picture, difference
+    /// counted from 1, look). The farmyard, in place of two balloons: a butterfly filling its little spot in the sky,
+    /// a window on the stable. The fair, in place of a thin kite and two recoloured small things: a balloon, a ball
+    /// and a present that are gone. The windmill, in place of a small mushroom turning blue: a mushroom as large as
+    /// its spot, gone.
+    /// </summary>
+    private static readonly (int picture, int difference, SpotLook look)[] LOOKS =
+    {
+        (2, 1, new(Change.ADDED, Level4.ToyProps.stretched(Props.BUTTERFLY, 1.3f, 1.3f), at: new[] { (69f, 105f, 8f) })),
+        (2, 10, new(Change.ADDED, Props.WINDOW, fills: true)),
+        (4, 1, new(Change.ADDED, Props.BALLOON, colour: Palette.RED, fills: true)),
+        (4, 12, new(Change.MISSING, Props.BALL, colour: Palette.RED, fills: true)),
+        (4, 16, new(Change.MISSING, Props.PRESENT, colour: Palette.PURPLE, fills: true)),
+        (6, 6, new(Change.MISSING, Props.MUSHROOM, fills: true)),
+    };
+
     /// <summary>Copy sizes under their shared frames: "frame3" 315 x 390, "frame2" 315 x 345.</summary>
     private static DiffLayout layout(int picture, DifferencesLayout l) =>
-        new(picture, 315, l.frame == "frame2" ? 345 : 390, l.copies, l.circles, l.patches);
+        new(picture, 315, l.frame == "frame2" ? 345 : 390, l.copies, l.circles, l.patches, look: SpotLook.of(LOOKS, picture));
 
     public static readonly DiffLayout[] DIFFERENCES =
     {

@@ -74,14 +74,6 @@ internal sealed class FarmyardTheme : Theme
         ? new[] { Props.BIRD, Props.BUTTERFLY, Props.CLOUD, Props.BALLOON }
         : new[] { Props.CHICK, Props.EGG, Props.BUCKET, Props.APPLE, Props.CARROT, Props.STONE };
 
-    /// <summary>In place of two balloons too small to see: a butterfly filling its little spot in the sky, a window on the stable.</summary>
-    public override DiffPicture.Drawn? differenceAt(int index, DiffPicture.Spot spot) => index switch
-    {
-        0 => DiffPicture.Drawn.added(new DiffPicture.Placed(Level4.ToyProps.stretched(Props.BUTTERFLY, 1.3f, 1.3f), 69, 105, 8, Props.BUTTERFLY.colour)),
-        9 => DiffPicture.Drawn.added(DiffPicture.fill(spot, Props.WINDOW)),
-        _ => null,
-    };
-
     public override PropKind[] decorAt(float x, float y) => y < ground - 8 ? new[] { Props.BIRD, Props.CLOUD } : new[] { Props.STONE, Props.FLOWER, Props.CHICK };
 }
 
@@ -176,15 +168,6 @@ internal sealed class FairTheme : Theme
         ? new[] { Props.BALLOON, Props.KITE, Props.BIRD, Props.STAR, Props.HEART }
         : new[] { Props.BALL, Props.PRESENT, Props.CUP, Props.FLOWER, Props.APPLE, Props.BUCKET };
 
-    /// <summary>In place of a thin kite and two recoloured small things: a balloon, a ball and a present that are gone.</summary>
-    public override DiffPicture.Drawn? differenceAt(int index, DiffPicture.Spot spot) => index switch
-    {
-        0 => DiffPicture.Drawn.added(DiffPicture.fill(spot, Props.BALLOON, Palette.RED)),
-        11 => DiffPicture.Drawn.missing(DiffPicture.fill(spot, Props.BALL, Palette.RED)),
-        15 => DiffPicture.Drawn.missing(DiffPicture.fill(spot, Props.PRESENT, Palette.PURPLE)),
-        _ => null,
-    };
-
     public override PropKind[] decorAt(float x, float y) => y < green - 8 ? new[] { Props.BALLOON, Props.BIRD } : new[] { Props.FLOWER, Props.BALL };
 }
 
@@ -216,10 +199,6 @@ internal sealed class WindmillTheme : Theme
     public override PropKind[] kindsAt(float x, float y) => y < hill - 20
         ? new[] { Props.CLOUD, Props.BIRD, Props.KITE, Props.BUTTERFLY }
         : new[] { Props.FLOWER, Props.TULIP, Props.MUSHROOM, Props.LADYBUG, Props.APPLE, Props.BUSH };
-
-    /// <summary>In place of a small mushroom turning blue: a mushroom as large as its spot, gone.</summary>
-    public override DiffPicture.Drawn? differenceAt(int index, DiffPicture.Spot spot) =>
-        index == 5 ? DiffPicture.Drawn.missing(DiffPicture.fill(spot, Props.MUSHROOM)) : null;
 
     public override PropKind[] decorAt(float x, float y) => x > width * 0.55f && x < width * 0.85f && y < hill ? Array.Empty<PropKind>()
         : y < hill - 20 ? new[] { Props.BIRD } : new[] { Props.FLOWER, Props.BUSH };

@@ -13,9 +13,18 @@ namespace TwelveDoors.AssetGen.Atlas.Level6;
 /// </summary>
 public static class Level6Puzzles
 {
+    /// <summary>
+    /// Differences drawn as whole objects instead of the picture's choice (picture, difference counted from 1, look):
+    /// on the launch field, in place of a carrot turning teal, a ball as large as its spot, gone.
+    /// </summary>
+    private static readonly (int picture, int difference, SpotLook look)[] LOOKS =
+    {
+        (7, 6, new(Change.MISSING, Props.BALL, colour: Palette.RED, fills: true)),
+    };
+
     /// <summary>The copies under the shared "frame3" are 315 x 390.</summary>
     private static DiffLayout layout(int picture, DifferencesLayout l) => new(picture, 315, 390, l.copies, l.circles, l.patches,
-        i => TwelveDoors.graphics.Level6AtlasRegions.patchSize(l.circles, i, l.patches[i]));
+        i => TwelveDoors.graphics.Level6AtlasRegions.patchSize(l.circles, i, l.patches[i]), SpotLook.of(LOOKS, picture));
 
     public static readonly DiffLayout[] DIFFERENCES =
     {

@@ -194,10 +194,6 @@ internal sealed class LaunchFieldTheme(int width, int height) : Theme(width, hei
         ? new[] { Props.BIRD, Props.CLOUD, Props.KITE, Props.BALLOON, Props.BUTTERFLY }
         : new[] { Props.BUCKET, Props.STONE, Props.FLOWER, Props.BALL, Props.CARROT };
 
-    /// <summary>In place of a carrot turning teal: a ball as large as its spot, gone.</summary>
-    public override DiffPicture.Drawn? differenceAt(int index, DiffPicture.Spot spot) =>
-        index == 5 ? DiffPicture.Drawn.missing(DiffPicture.fill(spot, Props.BALL, Palette.RED)) : null;
-
     public override PropKind[] decorAt(float x, float y) => y < ground - 8 ? new[] { Props.CLOUD } : new[] { Props.FLOWER, Props.STONE };
 }
 

@@ -23,11 +23,13 @@ public enum Change
 /// <summary>
 /// How a level draws one difference instead of the picture's own choice: the change, the object (and for a changed
 /// shape the one in its place), their colours (by default their kinds' own; a recoloured object takes
-/// <see cref="Props.contrast"/>), and how much larger than the spot's inscribed circle leaves room for each object
-/// is drawn (the patch still fails to build if it spills out of its spot).
+/// <see cref="Props.contrast"/>), and where the objects stand: by default one at each circle's best place, as large
+/// as its part of the spot allows; with fills, one object as large as the whole spot allows round its middle; with
+/// at, at the given places (centre and radius in the copy's coordinates). grow adds to every object's radius (the
+/// patch still fails to build if it spills out of its spot).
 /// </summary>
 public sealed record SpotLook(Change change, PropKind kind, PropKind? other = null, SKColor? colour = null, SKColor? otherColour = null,
-    float grow = 0)
+    float grow = 0, bool fills = false, (float x, float y, float r)[]? at = null)
 {
     /// <summary>A picture's looks from a level's table of (picture, difference counted from 1, look); null where the table has none.</summary>
     public static Func<int, SpotLook?> of(IEnumerable<(int picture, int difference, SpotLook look)> table, int picture)
@@ -75,23 +77,11 @@ public sealed class DiffPicture
             x >= patch.Left && x < patch.Right && y >= patch.Top && y < patch.Bottom && mask[(y - patch.Top) * patch.Width + x - patch.Left];
     }
 
-    /// <summary>A difference its theme draws itself: how it changes and the objects each copy shows there.</summary>
-    public sealed record Drawn(Change change, Placed[] before, Placed[] after)
-    {
-        public static Drawn added(params Placed[] after) => new(Change.ADDED, Array.Empty<Placed>(), after);
-
-        public static Drawn missing(params Placed[] before) => new(Change.MISSING, before, Array.Empty<Placed>());
-
-        public static Drawn replaced(Placed before, Placed after) => new(Change.SHAPE, new[] { before }, new[] { after });
-    }
-
-    /// <summary>An object as large as the spot allows round its deepest point near (x, y) (by default the patch's middle).</summary>
-    public static Placed fill(Spot spot, PropKind kind, SKColor? colour = null, float? x = null, float? y = null)
+    /// <summary>The place of one object as large as the spot allows round its deepest point near the patch's middle.</summary>
+    private static (float x, float y, float r) filling(Spot spot)
     {
         SKRectI p = spot.patch;
-        float cx = x ?? (p.Left + p.Right) / 2f, cy = y ?? (p.Top + p.Bottom) / 2f;
-        var (bx, by, r) = inscribed(spot, cx, cy, Math.Max(p.Width, p.Height) / 2f);
-        return new Placed(kind, bx, by, r, colour ?? kind.colour);
+        return inscribed(spot, (p.Left + p.Right) / 2f, (p.Top + p.Bottom) / 2f, Math.Max(p.Width, p.Height) / 2f);
     }
 
     /// <summary>Least number of clearly changed pixels in a spot.</summary>
@@ -180,26 +170,9 @@ public sealed class DiffPicture
             mask = mask,
         };
 
-        if (theme.differenceAt(index, spot) is { } drawn)
-        {
-            spot.change = drawn.change;
-            spot.before.AddRange(drawn.before);
-            spot.after.AddRange(drawn.after);
-            return spot;
-        }
-
-        // One object per circle of the second copy, each as large as its part of the spot allows; circles whose
-        // best place falls on an earlier object share that object.
-        var centres = new List<(float x, float y, float r)>();
-        foreach (var c in own.Where(c => c.copy == 1))
-        {
-            var (bx, by, br) = inscribed(spot, c.x, c.y, c.r);
-            if (br < 3) continue;
-            if (centres.Any(p => MathF.Sqrt((p.x - bx) * (p.x - bx) + (p.y - by) * (p.y - by)) < (p.r + br) * 0.75f)) continue;
-            centres.Add((bx, by, Math.Min(br, 34)));
-        }
-        if (centres.Count == 0) throw new InvalidOperationException($"Picture {layout.picture}: difference {index} leaves no room for an object.");
         SpotLook? look = layout.look?.Invoke(index);
+        var centres = look?.at?.ToList() ?? (look is { fills: true } ? new() { filling(spot) } : circlePlaces(spot, own));
+        if (centres.Count == 0) throw new InvalidOperationException($"Picture {layout.picture}: difference {index} leaves no room for an object.");
         if (look != null)
         {
             spot.change = look.change;
@@ -227,6 +200,23 @@ public sealed class DiffPicture
             place(spot, spot.change, kind, kind.colour, other, spot.change == Change.COLOUR ? Props.contrast(kind.colour) : other.colour, x, y, r);
         }
         return spot;
+    }
+
+    /// <summary>
+    /// One place per circle of the second copy, each as large as its part of the spot allows; circles whose best
+    /// place falls on an earlier one share it.
+    /// </summary>
+    private static List<(float x, float y, float r)> circlePlaces(Spot spot, IEnumerable<(int id, int copy, float x, float y, float r)> own)
+    {
+        var centres = new List<(float x, float y, float r)>();
+        foreach (var c in own.Where(c => c.copy == 1))
+        {
+            var (bx, by, br) = inscribed(spot, c.x, c.y, c.r);
+            if (br < 3) continue;
+            if (centres.Any(p => MathF.Sqrt((p.x - bx) * (p.x - bx) + (p.y - by) * (p.y - by)) < (p.r + br) * 0.75f)) continue;
+            centres.Add((bx, by, Math.Min(br, 34)));
+        }
+        return centres;
     }
 
     /// <summary>One object of a spot as each copy shows it: the second copy's is the same kind recoloured, or the other kind.</summary>

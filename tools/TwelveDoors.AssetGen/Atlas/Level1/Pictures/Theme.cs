@@ -25,12 +25,6 @@ public abstract class Theme
     /// <summary>A kind of object that may stand at (x, y) without being one of the differences.</summary>
     public virtual PropKind[] decorAt(float x, float y) => kindsAt(x, y);
 
-    /// <summary>
-    /// Difference index as the theme draws it itself, its objects placed in the copy's coordinates inside the spot
-    /// (<see cref="DiffPicture.fill"/>); null leaves the choice to the picture.
-    /// </summary>
-    public virtual DiffPicture.Drawn? differenceAt(int index, DiffPicture.Spot spot) => null;
-
     /// <summary>A number from 0 to 1 that depends only on its inputs (placement without a random generator).</summary>
     public static float hash(int a, int b, int c = 0)
     {
