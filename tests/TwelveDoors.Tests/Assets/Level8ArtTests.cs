@@ -154,4 +154,19 @@ public class Level8ArtTests
             Assert.True(p.a < 160, $"the glass is not clear at ({dx}, {dy})");
         }
     }
+
+    /// <summary>
+    /// The doorway's frame and opening follow the leaf as it is drawn, hinged a twentieth or so in from its right edge
+    /// (no strip of the opening beside the leaf, no jamb under it), and the code lock carries its own plate.
+    /// </summary>
+    [Fact]
+    public void TheDoorwayFollowsTheLeafAsDrawn()
+    {
+        LoadedAtlas atlas = room;
+        DoorSettings door = ElementDoor.SETTINGS;
+        LevelArt.doorwayFollowsTheLeaf(atlas, A.LEVEL8_DOOR, door);
+        var corner = new Vector2(door.leafPosition.X - (1 - door.pivotOffset) * atlas.frame("door").w / A.LEVEL8_DOOR.cols, door.leafPosition.Y);
+        LevelArt.codeLockLeavesNothingOnTheLeaf(atlas, A.LEVEL8_LOCKS.Single(l => l.name == "lock12"), corner, ElementDoor.LOCKS[^1].circle,
+            p => p.r > p.b + 30);
+    }
 }

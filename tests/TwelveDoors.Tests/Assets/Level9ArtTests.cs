@@ -195,4 +195,19 @@ public class Level9ArtTests
         Assert.True(LevelArt.pixelsNear(room, A.LEVEL9_DD_ITEMS, Level9Constants.DD_LIGHTER, 0xEF4B4B) > 60, "the lighter on the floor is not red");
         Assert.True(LevelArt.pixelsNear(room, A.LEVEL9_DD_ITEMS, Level9Constants.DD_CODE, 0xFFFFFF) > 200, "no paper lies on the floor");
     }
+
+    /// <summary>
+    /// The doorway's frame and opening follow the leaf as it is drawn, hinged a twentieth or so in from its right edge
+    /// (no strip of the opening beside the leaf, no jamb under it), and the code lock carries its own plate.
+    /// </summary>
+    [Fact]
+    public void TheDoorwayFollowsTheLeafAsDrawn()
+    {
+        LoadedAtlas atlas = room;
+        DoorSettings door = ElementDoor.SETTINGS;
+        LevelArt.doorwayFollowsTheLeaf(atlas, A.LEVEL9_DOOR, door);
+        var corner = new Vector2(door.leafPosition.X - (1 - door.pivotOffset) * atlas.frame("door").w / A.LEVEL9_DOOR.cols, door.leafPosition.Y);
+        LevelArt.codeLockLeavesNothingOnTheLeaf(atlas, A.LEVEL9_LOCKS.Single(l => l.name == "lock12"), corner, ElementDoor.LOCKS[^1].circle,
+            p => p.g > p.r + 40 || 0.3f * p.r + 0.59f * p.g + 0.11f * p.b > 150);
+    }
 }
