@@ -174,13 +174,7 @@ public class Level7ArtTests
     /// (no strip of the opening beside the leaf, no jamb under it), and the code lock carries its own plate.
     /// </summary>
     [Fact]
-    public void TheDoorwayFollowsTheLeafAsDrawn()
-    {
-        LoadedAtlas atlas = room;
-        DoorSettings door = ElementDoor.SETTINGS;
-        LevelArt.doorwayFollowsTheLeaf(atlas, A.LEVEL7_DOOR, door);
-        var corner = new Vector2(door.leafPosition.X - (1 - door.pivotOffset) * atlas.frame("door").w / A.LEVEL7_DOOR.cols, door.leafPosition.Y);
-        LevelArt.codeLockLeavesNothingOnTheLeaf(atlas, A.LEVEL7_LOCKS.Single(l => l.name == "lock12"), corner, ElementDoor.LOCKS[^1].circle,
+    public void TheDoorwayFollowsTheLeafAsDrawn() =>
+        LevelArt.doorFollowsTheLeafAsDrawn(room, A.LEVEL7_DOOR, A.LEVEL7_LOCKS, ElementDoor.SETTINGS,
             p => p.r > p.g + 40 || 0.3f * p.r + 0.59f * p.g + 0.11f * p.b > 200 || (p.r < 90 && p.b > p.g));
-    }
 }

@@ -160,13 +160,7 @@ public class Level8ArtTests
     /// (no strip of the opening beside the leaf, no jamb under it), and the code lock carries its own plate.
     /// </summary>
     [Fact]
-    public void TheDoorwayFollowsTheLeafAsDrawn()
-    {
-        LoadedAtlas atlas = room;
-        DoorSettings door = ElementDoor.SETTINGS;
-        LevelArt.doorwayFollowsTheLeaf(atlas, A.LEVEL8_DOOR, door);
-        var corner = new Vector2(door.leafPosition.X - (1 - door.pivotOffset) * atlas.frame("door").w / A.LEVEL8_DOOR.cols, door.leafPosition.Y);
-        LevelArt.codeLockLeavesNothingOnTheLeaf(atlas, A.LEVEL8_LOCKS.Single(l => l.name == "lock12"), corner, ElementDoor.LOCKS[^1].circle,
+    public void TheDoorwayFollowsTheLeafAsDrawn() =>
+        LevelArt.doorFollowsTheLeafAsDrawn(room, A.LEVEL8_DOOR, A.LEVEL8_LOCKS, ElementDoor.SETTINGS,
             p => p.r > p.b + 30);
-    }
 }

@@ -201,13 +201,7 @@ public class Level9ArtTests
     /// (no strip of the opening beside the leaf, no jamb under it), and the code lock carries its own plate.
     /// </summary>
     [Fact]
-    public void TheDoorwayFollowsTheLeafAsDrawn()
-    {
-        LoadedAtlas atlas = room;
-        DoorSettings door = ElementDoor.SETTINGS;
-        LevelArt.doorwayFollowsTheLeaf(atlas, A.LEVEL9_DOOR, door);
-        var corner = new Vector2(door.leafPosition.X - (1 - door.pivotOffset) * atlas.frame("door").w / A.LEVEL9_DOOR.cols, door.leafPosition.Y);
-        LevelArt.codeLockLeavesNothingOnTheLeaf(atlas, A.LEVEL9_LOCKS.Single(l => l.name == "lock12"), corner, ElementDoor.LOCKS[^1].circle,
+    public void TheDoorwayFollowsTheLeafAsDrawn() =>
+        LevelArt.doorFollowsTheLeafAsDrawn(room, A.LEVEL9_DOOR, A.LEVEL9_LOCKS, ElementDoor.SETTINGS,
             p => p.g > p.r + 40 || 0.3f * p.r + 0.59f * p.g + 0.11f * p.b > 150);
-    }
 }

@@ -255,12 +255,14 @@ public static class LevelArt
     }
 
     /// <summary>
-    /// The doorway follows the shut leaf as the game draws it (hinged pivotOffset of its width in from its right
-    /// edge): in the bands 5 to 10 pixels beyond the leaf's left and right edges, down its straight sides, the doorway
+    /// The door's art follows the shut leaf as the game draws it (hinged pivotOffset of its width in from its right
+    /// edge). In the bands 5 to 10 pixels beyond the leaf's left and right edges, down its straight sides, the doorway
     /// shows its frame, opaque and unlike the opening (the doorway at the leaf's middle in the same row), so that no
-    /// strip of the opening shows beside the leaf and the leaf covers no jamb.
+    /// strip of the opening shows beside the leaf and the leaf covers no jamb; and the code lock (its sprite among
+    /// <paramref name="locks"/>) carries its plate along (see <see cref="codeLockLeavesNothingOnTheLeaf"/>).
     /// </summary>
-    public static void doorwayFollowsTheLeaf(LoadedAtlas atlas, AtlasRegion leafRegion, TwelveDoors.scenes.game.common.DoorSettings door, int archTop = 60)
+    public static void doorFollowsTheLeafAsDrawn(LoadedAtlas atlas, AtlasRegion leafRegion, AtlasRegion[] locks, TwelveDoors.scenes.game.common.DoorSettings door,
+        Func<(int r, int g, int b, int a), bool> isLeaf, int archTop = 60)
     {
         var leaf = atlas.frame(leafRegion.name);
         var back = atlas.frame(door.backSprite);
@@ -282,6 +284,9 @@ public static class LevelArt
             }
         }
         Assert.True(bad < all / 50, $"{bad} of {all} pixels beside the leaf as drawn show the opening or nothing, not the doorway's frame");
+
+        var code = door.locks.Single(l => l.itemId == TwelveDoors.scenes.game.common.DoorLock.CODE_LOCK);
+        codeLockLeavesNothingOnTheLeaf(atlas, locks.Single(l => l.name == code.sprite), new Vector2(left, top) + door.backPosition, code.circle, isLeaf);
     }
 
     /// <summary>Key K, in the inventory and on the floor, and lock K are painted in key K's colour, which no other lock has.</summary>
