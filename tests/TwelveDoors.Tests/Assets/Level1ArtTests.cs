@@ -97,4 +97,14 @@ public class Level1ArtTests
             }
         }
     }
+
+    /// <summary>The code lock takes its brass plate along: where it rode, the leaf (hinged at its right edge) shows its own walnut.</summary>
+    [Fact]
+    public void TheCodeLockLeavesNothingOnTheLeaf()
+    {
+        var leaf = room.frame("door");
+        var corner = new Vector2(ElementDoor.LEAF_POSITION.X - leaf.w, ElementDoor.LEAF_POSITION.Y);
+        LevelArt.codeLockLeavesNothingOnTheLeaf(room, AtlasRegions.LEVEL1_LOCKS[^1], corner, ElementDoor.LOCKS[^1].circle,
+            p => p.r > p.b + 40 && p.g < 175 && p.r < 240);
+    }
 }

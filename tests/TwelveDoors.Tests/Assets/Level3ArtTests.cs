@@ -214,4 +214,17 @@ public class Level3ArtTests
         Assert.True(LevelArt.pixelsNear(atlas, Level3AtlasRegions.DD_ITEMS, TwelveDoors.scenes.game.level3.Level3Constants.DD_HEAD, 0xE6E2D8) > 100);
         Assert.True(LevelArt.pixelsNear(atlas, Level3AtlasRegions.INVENTORY, TwelveDoors.scenes.game.level3.Level3Constants.INVENTORY_HEAD, 0xE6E2D8) > 300);
     }
+
+    /// <summary>
+    /// The code lock takes its iron plate along: where it rode, below the leaf's upper strap, the leaf (hinged at its
+    /// right edge) shows its own oak.
+    /// </summary>
+    [Fact]
+    public void TheCodeLockLeavesNothingOnTheLeaf()
+    {
+        var leaf = room.frame("door");
+        var corner = new Vector2(ElementDoor.LEAF_POSITION.X - leaf.w, ElementDoor.LEAF_POSITION.Y);
+        var (x, y, _) = ElementDoor.LOCKS[^1].circle;
+        LevelArt.codeLockLeavesNothingOnTheLeaf(room, Level3AtlasRegions.LOCKS[^1], corner, (x, y + 14, 35), p => p.r > p.b + 40);
+    }
 }

@@ -168,4 +168,13 @@ public class Level7ArtTests
         Assert.True(diff / (float)fence.h < 30, "the fence's ends do not meet");
         Assert.True(Level7.FENCE_Y + fence.h >= 640, "the fence band stops above the canvas bottom");
     }
+
+    /// <summary>
+    /// The doorway's frame and opening follow the leaf as it is drawn, hinged a twentieth or so in from its right edge
+    /// (no strip of the opening beside the leaf, no jamb under it), and the code lock carries its own plate.
+    /// </summary>
+    [Fact]
+    public void TheDoorwayFollowsTheLeafAsDrawn() =>
+        LevelArt.doorFollowsTheLeafAsDrawn(room, A.LEVEL7_DOOR, A.LEVEL7_LOCKS, ElementDoor.SETTINGS,
+            p => p.r > p.g + 40 || 0.3f * p.r + 0.59f * p.g + 0.11f * p.b > 200 || (p.r < 90 && p.b > p.g));
 }

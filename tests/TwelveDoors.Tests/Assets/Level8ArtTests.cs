@@ -154,4 +154,13 @@ public class Level8ArtTests
             Assert.True(p.a < 160, $"the glass is not clear at ({dx}, {dy})");
         }
     }
+
+    /// <summary>
+    /// The doorway's frame and opening follow the leaf as it is drawn, hinged a twentieth or so in from its right edge
+    /// (no strip of the opening beside the leaf, no jamb under it), and the code lock carries its own plate.
+    /// </summary>
+    [Fact]
+    public void TheDoorwayFollowsTheLeafAsDrawn() =>
+        LevelArt.doorFollowsTheLeafAsDrawn(room, A.LEVEL8_DOOR, A.LEVEL8_LOCKS, ElementDoor.SETTINGS,
+            p => p.r > p.b + 30);
 }

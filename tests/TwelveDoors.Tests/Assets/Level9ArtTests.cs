@@ -195,4 +195,13 @@ public class Level9ArtTests
         Assert.True(LevelArt.pixelsNear(room, A.LEVEL9_DD_ITEMS, Level9Constants.DD_LIGHTER, 0xEF4B4B) > 60, "the lighter on the floor is not red");
         Assert.True(LevelArt.pixelsNear(room, A.LEVEL9_DD_ITEMS, Level9Constants.DD_CODE, 0xFFFFFF) > 200, "no paper lies on the floor");
     }
+
+    /// <summary>
+    /// The doorway's frame and opening follow the leaf as it is drawn, hinged a twentieth or so in from its right edge
+    /// (no strip of the opening beside the leaf, no jamb under it), and the code lock carries its own plate.
+    /// </summary>
+    [Fact]
+    public void TheDoorwayFollowsTheLeafAsDrawn() =>
+        LevelArt.doorFollowsTheLeafAsDrawn(room, A.LEVEL9_DOOR, A.LEVEL9_LOCKS, ElementDoor.SETTINGS,
+            p => p.g > p.r + 40 || 0.3f * p.r + 0.59f * p.g + 0.11f * p.b > 150);
 }

@@ -254,6 +254,41 @@ public static class LevelArt
         foreach (int c in covered) Assert.True(c > inside * 0.9, $"the code lock covers only {c} of {inside} pixels of its place");
     }
 
+    /// <summary>
+    /// The door's art follows the shut leaf as the game draws it (hinged pivotOffset of its width in from its right
+    /// edge). In the bands 5 to 10 pixels beyond the leaf's left and right edges, down its straight sides, the doorway
+    /// shows its frame, opaque and unlike the opening (the doorway at the leaf's middle in the same row), so that no
+    /// strip of the opening shows beside the leaf and the leaf covers no jamb; and the code lock (its sprite among
+    /// <paramref name="locks"/>) carries its plate along (see <see cref="codeLockLeavesNothingOnTheLeaf"/>).
+    /// </summary>
+    public static void doorFollowsTheLeafAsDrawn(LoadedAtlas atlas, AtlasRegion leafRegion, AtlasRegion[] locks, TwelveDoors.scenes.game.common.DoorSettings door,
+        Func<(int r, int g, int b, int a), bool> isLeaf, int archTop = 60)
+    {
+        var leaf = atlas.frame(leafRegion.name);
+        var back = atlas.frame(door.backSprite);
+        int width = leaf.w / leafRegion.cols;
+        float left = door.leafPosition.X - (1 - door.pivotOffset) * width - door.backPosition.X, top = door.leafPosition.Y - door.backPosition.Y;
+        int bad = 0, all = 0;
+        for (int y = (int)top + archTop; y < (int)top + leaf.h - 40; y += 4)
+        {
+            var inside = rgba(atlas.pixels, back.x + (int)(left + width / 2f), back.y + y);
+            foreach (float edge in new[] { left - 10, left + width + 5 })
+            {
+                for (int x = (int)edge; x < (int)edge + 5; x++)
+                {
+                    all++;
+                    (int r, int g, int b, int a) p = x >= 0 && x < back.w ? rgba(atlas.pixels, back.x + x, back.y + y) : (0, 0, 0, 0);
+                    int distance = Math.Abs(p.r - inside.r) + Math.Abs(p.g - inside.g) + Math.Abs(p.b - inside.b);
+                    if (p.a < 255 || distance < 40) bad++;
+                }
+            }
+        }
+        Assert.True(bad < all / 50, $"{bad} of {all} pixels beside the leaf as drawn show the opening or nothing, not the doorway's frame");
+
+        var code = door.locks.Single(l => l.itemId == TwelveDoors.scenes.game.common.DoorLock.CODE_LOCK);
+        codeLockLeavesNothingOnTheLeaf(atlas, locks.Single(l => l.name == code.sprite), new Vector2(left, top) + door.backPosition, code.circle, isLeaf);
+    }
+
     /// <summary>Key K, in the inventory and on the floor, and lock K are painted in key K's colour, which no other lock has.</summary>
     public static void keysShareTheirLocksColour(LoadedAtlas atlas, AtlasRegion inventory, AtlasRegion dropped, AtlasRegion[] locks,
         (int number, uint colour, string name)[] marks) =>

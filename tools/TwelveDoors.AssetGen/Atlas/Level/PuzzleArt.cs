@@ -79,6 +79,13 @@ public static class PuzzleArt
         }
     }
 
+    /// <summary>
+    /// Where a door's shut leaf of width x height lies relative to the door's point: the leaf is drawn with its hinge
+    /// point, pivotOffset of its width in from its right edge, at the leaf point.
+    /// </summary>
+    public static SKRect leafRect(TwelveDoors.scenes.game.common.DoorSettings door, int width, int height) =>
+        SKRect.Create(door.leafPosition.X - (1 - door.pivotOffset) * width, door.leafPosition.Y, width, height);
+
     /// <summary>The keypad's panel, key face, lamps and lamp socket, under the regions the level's atlas names them by.</summary>
     public static void keypad(AtlasBuilder b, AtlasRegion panel, AtlasRegion buttons, AtlasRegion lights, AtlasRegion lightSocket)
     {

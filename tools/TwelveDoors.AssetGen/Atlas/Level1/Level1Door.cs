@@ -5,7 +5,7 @@ namespace TwelveDoors.AssetGen.Atlas.Level1;
 
 /// <summary>
 /// The exit door: a white-painted frame round a doorway that looks out on a sunny garden (seen when the leaf swings
-/// open), a walnut leaf with four raised panels and a brass plate for the code lock, iron bars across it and the
+/// open), a walnut leaf with four raised panels, the code lock on its brass plate, iron bars across it and the
 /// padlocks. Padlock K has key K's colour and carries the number K; a padlock whose frame is wider than tall lies
 /// on its side, its number still upright.
 /// </summary>
@@ -125,10 +125,10 @@ public static class Level1Door
     }
 
     /// <summary>
-    /// The leaf, hinged on its right edge: walnut with four raised panels, a brass plate behind the code lock at
-    /// (plateX, plateY) and the handle on the free (left) side.
+    /// The leaf, hinged on its right edge: walnut with four raised panels and the handle on the free (left) side (the
+    /// code lock brings its own plate).
     /// </summary>
-    public static void leaf(SKCanvas canvas, float plateX, float plateY)
+    public static void leaf(SKCanvas canvas)
     {
         var box = new SKRect(3, 3, LEAF_WIDTH - 3, LEAF_HEIGHT - 3);
         using (SKPath slab = Shapes.roundRect(box, 5))
@@ -165,17 +165,6 @@ public static class Level1Door
             Level1Style.shaded(canvas, raised, Level1Style.WOOD_LIGHT, 0.15f, 0.1f);
             using var bevel = Kit.strokePaint(Palette.withAlpha(Palette.WHITE, 0.3f), 2);
             canvas.DrawLine(p.Left + 5, p.Top + 3, p.Right - 5, p.Top + 3, bevel);
-        }
-        // Brass plate under the code lock.
-        using (SKPath plate = Shapes.roundRect(new SKRect(plateX - 64, plateY - 66, plateX + 64, plateY + 66), 14))
-        {
-            Kit.shadow(canvas, plate, 3, 3, 3);
-            Level1Style.flat(canvas, plate, Palette.GOLD, 3, true);
-            foreach (var (sx, sy) in new[] { (-52, -54), (52, -54), (-52, 54), (52, 54) })
-            {
-                using SKPath screw = Shapes.circle(plateX + sx, plateY + sy, 4);
-                Level1Style.flat(canvas, screw, Palette.GOLD_DARK, 1.5f);
-            }
         }
         // The handle on the free side, and hinges on the right.
         using (SKPath rose = Shapes.roundRect(new SKRect(box.Left + 10, box.Top + 222, box.Left + 30, box.Top + 282), 8))
@@ -271,10 +260,23 @@ public static class Level1Door
         Kit.fill(canvas, hole, Palette.withAlpha(Palette.INK, 0.75f));
     }
 
-    /// <summary>The code lock on the leaf: a small keypad in a grey case with a lamp, red while locked and green open.</summary>
-    public static void codeLock(SKCanvas canvas, int width, int height, bool open)
+    /// <summary>
+    /// The code lock on the leaf: a small keypad in a grey case with a lamp, red while locked and green open; with a
+    /// plate colour, the screwed plate it is fixed to fills the frame (and goes with the lock once the code is in).
+    /// </summary>
+    public static void codeLock(SKCanvas canvas, int width, int height, bool open, SKColor? plate = null)
     {
-        var box = new SKRect(7, 6, width - 7, height - 9);
+        if (plate is SKColor metal)
+        {
+            using SKPath back = Shapes.roundRect(new SKRect(1.5f, 1.5f, width - 1.5f, height - 1.5f), 12);
+            Level1Style.flat(canvas, back, metal, 3, true);
+            foreach (var (sx, sy) in new[] { (7f, 7f), (width - 7f, 7f), (7f, height - 7f), (width - 7f, height - 7f) })
+            {
+                using SKPath screw = Shapes.circle(sx, sy, 3);
+                Level1Style.flat(canvas, screw, Palette.darker(metal, 0.3f), 1.5f);
+            }
+        }
+        var box = plate == null ? new SKRect(7, 6, width - 7, height - 9) : new SKRect(11, 10, width - 11, height - 13);
         using (SKPath casing = Shapes.roundRect(box, 12))
         {
             Kit.shadow(canvas, casing, 3, 3, 3);

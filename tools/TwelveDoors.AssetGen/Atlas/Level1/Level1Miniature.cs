@@ -1,4 +1,5 @@
 using SkiaSharp;
+using TwelveDoors.AssetGen.Atlas.Style;
 using TwelveDoors.AssetGen.Atlas.Story;
 using TwelveDoors.scenes.game.level1.elements;
 
@@ -56,12 +57,11 @@ public static class Level1Miniature
         SKRect leaf = Level1RoomAtlasRecipe.leafRect;
         var opening = SKRect.Create(leaf.Left - ElementDoor.BACK_POSITION.X, leaf.Top - ElementDoor.BACK_POSITION.Y, leaf.Width, leaf.Height);
         at(c, ElementDoor.BACK_POSITION.X, ElementDoor.BACK_POSITION.Y, k => Level1Door.back(k, opening));
-        var plate = new SKPoint(ElementDoor.LOCKS[^1].circle.x - leaf.Left, ElementDoor.LOCKS[^1].circle.y - leaf.Top);
         c.Save();
         c.Translate(ElementDoor.LEAF_POSITION.X, ElementDoor.LEAF_POSITION.Y);
         if (open) c.Scale(-0.4f, 1);
         c.Translate(-Level1Door.LEAF_WIDTH, 0);
-        Level1Door.leaf(c, plate.X, plate.Y);
+        Level1Door.leaf(c);
         c.Restore();
         if (!open)
         {
@@ -77,7 +77,7 @@ public static class Level1Miniature
             if (openLocks <= code)
             {
                 var p = ElementDoor.LOCKS[code].position;
-                at(c, p.X, p.Y, k => Level1Door.codeLock(k, Level1RoomAtlasRecipe.CODE_LOCK_WIDTH, Level1RoomAtlasRecipe.CODE_LOCK_HEIGHT, false));
+                at(c, p.X, p.Y, k => Level1Door.codeLock(k, Level1RoomAtlasRecipe.CODE_LOCK_WIDTH, Level1RoomAtlasRecipe.CODE_LOCK_HEIGHT, false, Palette.GOLD));
             }
             for (int i = 0; i < code; i++)
             {

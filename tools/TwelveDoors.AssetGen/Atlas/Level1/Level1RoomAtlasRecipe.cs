@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using TwelveDoors.AssetGen.Atlas.Style;
 using TwelveDoors.graphics;
 using TwelveDoors.scenes.game.level1.elements;
 using TwelveDoors.scenes.game.level1.minigames;
@@ -66,8 +67,7 @@ public sealed partial class Level1RoomAtlasRecipe : AtlasRecipe
         b.frames(AtlasRegions.LEVEL1_BOX_DOOR, Level1Furniture.BOX_DOOR_WIDTH, Level1Furniture.BOX_DOOR_HEIGHT, Level1Furniture.boxDoor);
 
         SKRect leaf = leafRect;
-        var plate = new SKPoint(ElementDoor.LOCKS[^1].circle.x - leaf.Left, ElementDoor.LOCKS[^1].circle.y - leaf.Top);
-        b.frames(AtlasRegions.LEVEL1_DOOR, Level1Door.LEAF_WIDTH, Level1Door.LEAF_HEIGHT, (c, _) => Level1Door.leaf(c, plate.X, plate.Y));
+        b.frames(AtlasRegions.LEVEL1_DOOR, Level1Door.LEAF_WIDTH, Level1Door.LEAF_HEIGHT, (c, _) => Level1Door.leaf(c));
         var opening = SKRect.Create(leaf.Left - ElementDoor.BACK_POSITION.X, leaf.Top - ElementDoor.BACK_POSITION.Y, leaf.Width, leaf.Height);
         b.frames(AtlasRegions.LEVEL1_DOOR_BACK, Level1Door.BACK_WIDTH, Level1Door.BACK_HEIGHT, (c, _) => Level1Door.back(c, opening));
         b.frames(AtlasRegions.LEVEL1_DOOR_STICK1, Level1Door.STICK1_WIDTH, Level1Door.STICK1_HEIGHT, (c, _) => Level1Door.stick(c, Level1Door.STICK1_WIDTH, Level1Door.STICK1_HEIGHT));
@@ -78,7 +78,7 @@ public sealed partial class Level1RoomAtlasRecipe : AtlasRecipe
             int number = i + 1;
             if (number > Level1Style.keyCount)
             {
-                b.frames(region, CODE_LOCK_WIDTH, CODE_LOCK_HEIGHT, (c, f) => Level1Door.codeLock(c, CODE_LOCK_WIDTH, CODE_LOCK_HEIGHT, f == 1));
+                b.frames(region, CODE_LOCK_WIDTH, CODE_LOCK_HEIGHT, (c, f) => Level1Door.codeLock(c, CODE_LOCK_WIDTH, CODE_LOCK_HEIGHT, f == 1, Palette.GOLD));
                 continue;
             }
             var (w, h) = lockSize(i);

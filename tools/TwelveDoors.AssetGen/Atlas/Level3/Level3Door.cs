@@ -31,8 +31,8 @@ public static class Level3Door
         return p;
     }
 
-    /// <summary>The leaf, filling its region: planks, two iron straps with studs, a ring pull; the keypad lock sits on the plate round (plateX, plateY).</summary>
-    public static void leaf(SKCanvas c, float plateX, float plateY)
+    /// <summary>The leaf, filling its region: planks, two iron straps with studs, a ring pull (the keypad lock brings its own plate).</summary>
+    public static void leaf(SKCanvas c)
     {
         var r = new SKRect(3, 3, LEAF_WIDTH - 3, LEAF_HEIGHT - 1);
         using SKPath shape = arch(r);
@@ -59,10 +59,6 @@ public static class Level3Door
             for (float x = r.Left + 18; x < r.Right - 10; x += 36) Level3Style.rivet(c, x, y, 4.5f);
         }
         c.Restore();
-        using (SKPath plate = Shapes.roundRect(new SKRect(plateX - 62, plateY - 64, plateX + 62, plateY + 64), 14))
-        {
-            Level3Style.paint(c, plate, Level3Style.IRON, 2.5f);
-        }
         // The ring pull near the opening edge.
         float rx = r.Left + 34, ry = r.Top + r.Height * 0.62f;
         using (SKPath boss = Shapes.circle(rx, ry, 11)) Level3Style.paint(c, boss, Level3Style.IRON, 2.5f, true);

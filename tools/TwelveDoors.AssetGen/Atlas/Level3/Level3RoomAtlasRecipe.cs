@@ -75,8 +75,7 @@ public sealed class Level3RoomAtlasRecipe : AtlasRecipe
         b.frames(Level3AtlasRegions.BACKGROUND, Level3Room.WIDTH, Level3Room.HEIGHT, (c, _) => Level3Room.paint(c));
 
         SKRect leaf = leafRect;
-        var plate = new SKPoint(ElementDoor.LOCKS[^1].circle.x - leaf.Left, ElementDoor.LOCKS[^1].circle.y - leaf.Top);
-        b.frames(Level3AtlasRegions.DOOR, Level3Door.LEAF_WIDTH, Level3Door.LEAF_HEIGHT, (c, _) => Level3Door.leaf(c, plate.X, plate.Y));
+        b.frames(Level3AtlasRegions.DOOR, Level3Door.LEAF_WIDTH, Level3Door.LEAF_HEIGHT, (c, _) => Level3Door.leaf(c));
         var opening = SKRect.Create(leaf.Left - ElementDoor.BACK_POSITION.X, leaf.Top - ElementDoor.BACK_POSITION.Y, leaf.Width, leaf.Height);
         b.frames(Level3AtlasRegions.DOOR_BACK, Level3Door.BACK_WIDTH, Level3Door.BACK_HEIGHT, (c, _) => Level3Door.back(c, opening));
         b.frames(Level3AtlasRegions.DOOR_STICK1, Level3Door.STICK1_WIDTH, Level3Door.STICK1_HEIGHT, (c, _) => Level3Door.stick(c, Level3Door.STICK1_WIDTH, Level3Door.STICK1_HEIGHT));
@@ -86,7 +85,7 @@ public sealed class Level3RoomAtlasRecipe : AtlasRecipe
         {
             int number = i + 1;
             var (w, h) = lockSize(i);
-            if (number == Level3AtlasRegions.LOCKS.Length) b.frames(Level3AtlasRegions.LOCKS[i], w, h, (c, f) => Level1Door.codeLock(c, w, h, f == 1));
+            if (number == Level3AtlasRegions.LOCKS.Length) b.frames(Level3AtlasRegions.LOCKS[i], w, h, (c, f) => Level1Door.codeLock(c, w, h, f == 1, Level3Style.IRON));
             else b.frames(Level3AtlasRegions.LOCKS[i], w, h, (c, f) => Level1Door.padlock(c, number, w, h, f == 1));
         }
 

@@ -57,7 +57,7 @@ public static class Level4Door
     }
 
     /// <summary>What the opened door shows: the street outside in daylight, a road running away between verges to the town.</summary>
-    private static void street(SKCanvas c, SKRect r)
+    public static void street(SKCanvas c, SKRect r)
     {
         float horizon = r.Top + r.Height * 0.5f;
         Scenery.vertical(c, new SKRect(r.Left, r.Top, r.Right, horizon + 10), Palette.SKY_TOP, Palette.SKY_BOTTOM);

@@ -23,8 +23,8 @@ public static class Level4Story
     }
 
     /// <summary>
-    /// The exit door standing on footY, centred on x: a hazard-striped frame round a dark doorway and the orange steel
-    /// leaf, hinged on its right and swung open by ajar (0 shut .. 1 edge-on).
+    /// The exit door standing on footY, centred on x: a hazard-striped frame round the doorway and the orange steel
+    /// leaf, hinged on its right and swung open by ajar (0 shut .. 1 edge-on); ajar, the street shows through.
     /// </summary>
     public static void door(SKCanvas c, float x, float footY, float w, float h, float ajar = 0)
     {
@@ -52,7 +52,22 @@ public static class Level4Story
             c.Restore();
         }
         var opening = new SKRect(x - w / 2, footY - h, x + w / 2, footY);
-        using (var dark = Kit.fillPaint(new SKColor(0x24, 0x2C, 0x44))) c.DrawRect(opening, dark);
+        if (ajar > 0)
+        {
+            // The street outside, as the room's doorway shows it, scaled to the opening's width.
+            float k = w / Level4Door.LEAF_WIDTH;
+            c.Save();
+            c.ClipRect(opening);
+            c.Translate(opening.Left, opening.Top);
+            c.Scale(k);
+            Level4Door.street(c, new SKRect(0, 0, Level4Door.LEAF_WIDTH, h / k));
+            c.Restore();
+        }
+        else
+        {
+            using var dark = Kit.fillPaint(new SKColor(0x24, 0x2C, 0x44));
+            c.DrawRect(opening, dark);
+        }
         float leafW = w * (1 - Math.Clamp(ajar, 0, 1));
         if (leafW < 2) return;
         var leaf = new SKRect(opening.Right - leafW, opening.Top, opening.Right, opening.Bottom);

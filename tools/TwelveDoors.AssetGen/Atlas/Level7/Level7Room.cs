@@ -125,10 +125,10 @@ public static class Level7Room
         }
     }
 
-    /// <summary>The doorway: a dark loft opening in a heavy timber frame; the leaf covers the opening.</summary>
+    /// <summary>The doorway: a dark loft opening in a heavy timber frame round it; the leaf (where it is drawn) covers the opening.</summary>
     public static void doorway(SKCanvas c, int width, int height, SKRect opening)
     {
-        using (SKPath frame = Shapes.roundRect(new SKRect(3, 3, width - 3, height - 3), 6))
+        using (SKPath frame = Shapes.roundRect(new SKRect(opening.Left - 19, 3, Math.Min(width - 3, opening.Right + 21), height - 3), 6))
         {
             Kit.shadow(c, frame, 3, 3, 4);
             Level7Style.paint(c, frame, Level7Style.RAFTER, 3);

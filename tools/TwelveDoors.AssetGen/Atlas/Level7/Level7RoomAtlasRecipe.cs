@@ -17,7 +17,7 @@ namespace TwelveDoors.AssetGen.Atlas.Level7;
 public sealed class Level7RoomAtlasRecipe : AtlasRecipe
 {
     public const int INVENTORY_SIZE = 100, DROP_SIZE = 60;
-    public const int LEAF_WIDTH = 254, LEAF_HEIGHT = 440, BACK_WIDTH = 300, BACK_HEIGHT = 470;
+    public const int LEAF_WIDTH = 254, LEAF_HEIGHT = 440, BACK_WIDTH = 313, BACK_HEIGHT = 470;
     public const int STICK1_WIDTH = 120, STICK1_HEIGHT = 100, STICK2_WIDTH = 70, STICK2_HEIGHT = 130;
     public const int PAPER_WIDTH = 80, PAPER_HEIGHT = 110;
     public const int CORN_BASE_WIDTH = 296, CORN_BASE_HEIGHT = 150, KERNEL_SIZE = 26, CORN_KEY_WIDTH = 116, CORN_KEY_HEIGHT = 320;
@@ -47,7 +47,8 @@ public sealed class Level7RoomAtlasRecipe : AtlasRecipe
         return ((int)(2 * (x - position.X)), (int)(2 * (y - position.Y)));
     }
 
-    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - LEAF_WIDTH, ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
+    /// <summary>Where the shut leaf lies as the game draws it (hinged pivotOffset of its width in from its right edge).</summary>
+    public static SKRect leafRect => Level.PuzzleArt.leafRect(ElementDoor.SETTINGS, LEAF_WIDTH, LEAF_HEIGHT);
 
     public static SKBitmap wallImage(int picture) => picture == 2 ? Level7Puzzles.search.image : Level7Puzzles.differencesOf(picture).image;
 

@@ -121,10 +121,10 @@ public static class Level8Room
         using (SKPath ring = Shapes.ring(r.Left + 30, r.MidY + 40, 16, 11)) S.paint(c, ring, S.IRON, 2);
     }
 
-    /// <summary>The stone arch round the doorway; the opening (leaf size and place) is dark, steps lead down into it.</summary>
+    /// <summary>The stone arch round the doorway, peaked over the opening (leaf size and place, as the leaf is drawn); the opening is dark, steps lead down into it.</summary>
     public static void arch(SKCanvas c, int w, int h, SKRect opening)
     {
-        using (SKPath stones = Shapes.polygon(20, new SKPoint(4, h - 4), new SKPoint(4, 110), new SKPoint(w / 2f, 4), new SKPoint(w - 4, 110), new SKPoint(w - 4, h - 4)))
+        using (SKPath stones = Shapes.polygon(20, new SKPoint(4, h - 4), new SKPoint(4, 110), new SKPoint(opening.MidX, 4), new SKPoint(w - 4, 110), new SKPoint(w - 4, h - 4)))
         {
             Kit.shadow(c, stones, 3, 4, 5);
             S.paint(c, stones, Palette.lighter(S.STONE, 0.12f), 3.5f);
@@ -134,7 +134,7 @@ public static class Level8Room
             for (int i = 0; i < 14; i++)
             {
                 float a = MathF.PI * (i + 0.5f) / 14;
-                c.DrawLine(w / 2f, opening.Top + 60, w / 2f - MathF.Cos(a) * w, opening.Top + 60 - MathF.Sin(a) * w, joint);
+                c.DrawLine(opening.MidX, opening.Top + 60, opening.MidX - MathF.Cos(a) * w, opening.Top + 60 - MathF.Sin(a) * w, joint);
             }
             for (float y = opening.Top + 120; y < h; y += 60)
             {

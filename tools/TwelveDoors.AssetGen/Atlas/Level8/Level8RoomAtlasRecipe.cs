@@ -52,7 +52,8 @@ public sealed class Level8RoomArt : IAtlasContribution
         return ((int)(2 * (x - position.X)), (int)(2 * (y - position.Y)));
     }
 
-    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - LEAF_WIDTH, ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
+    /// <summary>Where the shut leaf lies as the game draws it (hinged pivotOffset of its width in from its right edge).</summary>
+    public static SKRect leafRect => Level.PuzzleArt.leafRect(ElementDoor.SETTINGS, LEAF_WIDTH, LEAF_HEIGHT);
 
     /// <summary>Handle 1 seen on the upright picture: where it stands at the upright turn (−185), relative to the picture's middle.</summary>
     public static SKPoint uprightKnob

@@ -46,7 +46,8 @@ public sealed class Level9RoomArt : IAtlasContribution
     public static (int w, int h) lockSize(int row) =>
         ((int)(2 * (ElementDoor.LOCKS[row].circle.x - ElementDoor.LOCKS[row].position.X)), (int)(2 * (ElementDoor.LOCKS[row].circle.y - ElementDoor.LOCKS[row].position.Y)));
 
-    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - LEAF_WIDTH, ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
+    /// <summary>Where the shut leaf lies as the game draws it (hinged pivotOffset of its width in from its right edge).</summary>
+    public static SKRect leafRect => Level.PuzzleArt.leafRect(ElementDoor.SETTINGS, LEAF_WIDTH, LEAF_HEIGHT);
 
     public static SKBitmap wallImage(int picture) => picture is 3 or 7 or 10 ? Level9Puzzles.searchOf(picture).image : Level9Puzzles.differencesOf(picture).image;
 
