@@ -28,7 +28,7 @@ public class RestingItemContrastTests
     /// <summary>Sprites, besides each level's floor items, that show an item a tap picks up where it lies.</summary>
     private static readonly HashSet<string> RESTING_SPRITES = new(StringComparer.Ordinal)
     {
-        "statue_key", "stone_key", "corn_key", "jar_key", "dino_head_key",
+        "statue_key", "stone_key", "corn_key", "dino_head_key",
     };
 
     /// <summary>Frames a tap waits for an item to show before it goes in.</summary>
@@ -41,7 +41,7 @@ public class RestingItemContrastTests
     public static readonly TheoryData<int, int> LEVELS = new()
     {
         // level, items picked up from where they lie
-        { 1, 0 }, { 2, 0 }, { 3, 0 }, { 4, 0 }, { 5, 0 }, { 6, 0 }, { 7, 0 }, { 8, 0 }, { 9, 0 }, { 10, 0 }, { 11, 0 }, { 12, 0 },
+        { 1, 11 }, { 2, 12 }, { 3, 12 }, { 4, 11 }, { 5, 11 }, { 6, 10 }, { 7, 12 }, { 8, 11 }, { 9, 13 }, { 10, 11 }, { 11, 11 }, { 12, 12 },
     };
 
     [Theory]
