@@ -153,7 +153,8 @@ public class RestingItemContrastTests
     }
 
     /// <summary>
-    /// How much of the item's outline a child can follow: the share of its silhouette's edge pixels that have,
+    /// How much of the item's outline a child can follow: the share of its visible silhouette's edge pixels (what
+    /// is drawn over it, such as the stone round a key stuck in it, left out) that have,
     /// within <see cref="REACH"/> pixels, a contrasting ring at least three pixels thick (a pixel whose 3 × 3
     /// neighbourhood lies inside the item and differs in lightness from what the item covers there by
     /// <see cref="LIGHTNESS_STEP"/> or more). A thin line alone, or a body as light or dark as the floor, does not count.
@@ -168,7 +169,7 @@ public class RestingItemContrastTests
         {
             for (int x = 0; x < w; x++)
             {
-                if (sampler.ownColour(item, left + x, top + y).a < 0.5f) continue;
+                if (sampler.ownColour(item, left + x, top + y).a < 0.5f || sampler.hiddenAfter(item, left + x, top + y)) continue;
                 inside[x, y] = true;
                 double seen = ColourDistance.lightness(sampler.colour(left + x, top + y));
                 double behind = ColourDistance.lightness(sampler.colour(left + x, top + y, i => i == item));

@@ -44,6 +44,17 @@ public sealed class ScreenSampler
         return hit(index, ux, uy, out float u, out float v) ? colourOf(index, u, v) : (0, 0, 0, 0);
     }
 
+    /// <summary>Whether a later draw hides the pixel behind something at least half opaque.</summary>
+    public bool hiddenAfter(int index, int x, int y)
+    {
+        for (int i = index + 1; i < records.Length; i++)
+        {
+            if (records[i].kind != DrawKind.TRIANGLES || (records[i].texture != null && sheets[i] == null)) continue;
+            if (ownColour(i, x, y).a >= 0.5f) return true;
+        }
+        return false;
+    }
+
     /// <summary>The screen's colour at the pixel (0..255), leaving out the draws <paramref name="skip"/> names.</summary>
     public (float r, float g, float b) colour(int x, int y, Func<int, bool>? skip = null)
     {

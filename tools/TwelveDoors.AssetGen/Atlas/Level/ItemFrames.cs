@@ -35,11 +35,11 @@ public static class ItemFrames
 
     /// <summary>The painter for an inventory box: each item centred when it would reach a margin, else left where it is drawn.</summary>
     public static Action<SKCanvas, int> inventory(int width, int height, Action<SKCanvas, int> paint) =>
-        (c, frame) => fit(c, frame, width, height, false, paint);
+        (c, frame) => fit(c, frame, width, height, false, MARGIN, paint);
 
     /// <summary>The painter for items lying on the floor: each item in its sticker edge, the edge's lowest ink just above the bottom edge.</summary>
     public static Action<SKCanvas, int> floor(int width, int height, Action<SKCanvas, int> paint) =>
-        (c, frame) => sticker(c, width, height, inner => fit(inner, frame, width, height, true, paint));
+        (c, frame) => drawSticker(c, width, height, inner => fit(inner, frame, width, height, true, EDGE_SIDE, paint));
 
     /// <summary>
     /// Draws an item with its sticker edge: round its silhouette a light band, then a dark one, so that one of the
@@ -48,6 +48,18 @@ public static class ItemFrames
     /// inside the picture's edges for the edge to show whole.
     /// </summary>
     public static void sticker(SKCanvas c, int width, int height, Action<SKCanvas> paint)
+    {
+        drawSticker(c, width, height, paint);
+    }
+
+    /// <summary>
+    /// An item that lies or stands where it is picked up, drawn by its own sprite: in its sticker edge, moved (and
+    /// when too large, scaled about its middle) just enough for the edge to stay inside the picture.
+    /// </summary>
+    public static void stickerInside(SKCanvas c, int width, int height, Action<SKCanvas> paint) =>
+        drawSticker(c, width, height, inner => fit(inner, 0, width, height, false, EDGE_SIDE, (k, _) => paint(k)));
+
+    private static void drawSticker(SKCanvas c, int width, int height, Action<SKCanvas> paint)
     {
         using var item = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(item))
@@ -99,13 +111,14 @@ public static class ItemFrames
         return edge;
     }
 
-    private static void fit(SKCanvas c, int frame, int width, int height, bool onFloor, Action<SKCanvas, int> paint)
+    // A sticker edge takes the place of the margin, the frame's one-pixel clip kept clear.
+    private const float EDGE_SIDE = EDGE_OUTER + 1.5f;
+
+    private static void fit(SKCanvas c, int frame, int width, int height, bool onFloor, float side, Action<SKCanvas, int> paint)
     {
         SKRectI ink = measure(frame, width, height, paint);
         if (ink.IsEmpty) return;
-        // A floor item's sticker edge takes the place of its margin, the frame's one-pixel clip kept clear.
-        float side = onFloor ? EDGE_OUTER + 1.5f : MARGIN;
-        var room = new SKRect(side, side, width - side, onFloor ? height - FLOOR_GAP - EDGE_OUTER : height - MARGIN);
+        var room = new SKRect(side, side, width - side, onFloor ? height - FLOOR_GAP - EDGE_OUTER : height - side);
         float scale = Math.Min(1f, Math.Min(room.Width / ink.Width, room.Height / ink.Height));
         float w = ink.Width * scale, h = ink.Height * scale;
         // Where the scaled ink's left and top edges go: kept where it is drawn when it fits, else moved just inside.
