@@ -96,7 +96,8 @@ public sealed class Level12RoomAtlasRecipe : AtlasRecipe
             b.frames(A.LEVEL12_STATUE_PARTS[part], w, h, (c, f) => Level12Room.statuePart(c, part, w, h, f));
         }
         b.frames(A.LEVEL12_STATUE_SHADOW, SHADOW_WIDTH, SHADOW_HEIGHT, (c, _) => Level12Room.shadow(c, SHADOW_WIDTH, SHADOW_HEIGHT));
-        b.frames(A.LEVEL12_STATUE_KEY, KEY_WIDTH, KEY_HEIGHT, (c, _) => Level12Room.statueKey(c, KEY_WIDTH, KEY_HEIGHT));
+        b.frames(A.LEVEL12_STATUE_KEY, KEY_WIDTH, KEY_HEIGHT, (c, _) =>
+            Level.ItemFrames.stickerInside(c, KEY_WIDTH, KEY_HEIGHT, k => Level12Room.statueKey(k, KEY_WIDTH, KEY_HEIGHT)));
     }
 
     private static void gridWall(AtlasBuilder b, AtlasRegion tiles, AtlasRegion frame, WallPicture wall, SKBitmap whole, int tile, int cols,
