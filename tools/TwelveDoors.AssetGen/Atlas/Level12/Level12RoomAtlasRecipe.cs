@@ -150,7 +150,7 @@ public sealed class Level12RoomAtlasRecipe : AtlasRecipe
     /// <summary>The keys lying flat on the floor (frames 0 .. 10), the fallen paper (11); 12 is never drawn.</summary>
     private static void dropped(SKCanvas c, int frame)
     {
-        if (frame < S.keyCount) S.key(c, frame + 1, 15, DROP_SIZE - 18, 12, 40, 0, 2.2f);
+        if (frame < S.keyCount) S.key(c, frame + 1, 16, DROP_SIZE - 19, 13, 29, 0, 2.2f);
         else if (frame == 11) S.paper(c, new SKRect(8, 24, 52, 56), -10, 2);
     }
 }
