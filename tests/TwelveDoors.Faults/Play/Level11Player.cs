@@ -38,7 +38,7 @@ public sealed class Level11Player : LevelPlayer
         Vector2 key = target(K.KIND_STONE, "HIT_KEY");
         scrollTo(key.X);
         Vector2 at = onScreen(target(K.KIND_STONE, "HIT_KEY"));
-        host.host.pointerDown(at.X, at.Y);
+        host.pointerDown(at.X, at.Y);
         host.step();
         int steps = System.Math.Max(1, (int)((at.Y - toY) / 20));
         for (int i = 1; i <= steps; i++)

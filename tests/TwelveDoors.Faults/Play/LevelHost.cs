@@ -80,9 +80,23 @@ public sealed class LevelHost
 
     public void step(int frames = 1) => host.step(frames);
 
-    public void tap(float x, float y) => host.tap(x, y);
+    /// <summary>Called with each tap's point before it goes in, while the last frame's draws are still recorded.</summary>
+    public Action<Vector2>? beforeTap;
 
-    public void tap(Vector2 p) => host.tap(p.X, p.Y);
+    public void tap(float x, float y)
+    {
+        beforeTap?.Invoke(new Vector2(x, y));
+        host.tap(x, y);
+    }
+
+    public void tap(Vector2 p) => tap(p.X, p.Y);
+
+    /// <summary>A finger put down (and held) at the point, after <see cref="beforeTap"/> has seen it.</summary>
+    public void pointerDown(float x, float y)
+    {
+        beforeTap?.Invoke(new Vector2(x, y));
+        host.pointerDown(x, y);
+    }
 
     public void drag(float fromX, float fromY, float toX, float toY, int frames = 10) => host.drag(fromX, fromY, toX, toY, frames);
 

@@ -40,7 +40,7 @@ public static class Level1Items
         if (number > Level1Style.keyCount) return;
         // Lying on its side, centred across the frame, the bow's lowest point and the teeth just above the bottom
         // edge (the floor), with its outline and shadow inside the frame.
-        const float bow = 13, length = 40, outline = 2.5f, floorGap = 2;
+        const float bow = 13, length = 33, outline = 2.5f, floorGap = 2;
         using SKPath shape = Level1Style.keyShape(0, 0, bow, length, 0);
         SKRect ink = shape.Bounds;
         float k = Math.Min(1f, (DROP_SIZE - 2 * (MARGIN + outline + 2)) / ink.Width);

@@ -58,7 +58,8 @@ public sealed partial class Level1RoomAtlasRecipe : AtlasRecipe
     protected override void draw(AtlasBuilder b)
     {
         b.frames(AtlasRegions.LEVEL1_INVENTORY, Level1Items.INVENTORY_SIZE, Level1Items.INVENTORY_SIZE, Level1Items.inventory);
-        b.frames(AtlasRegions.LEVEL1_DD_ITEMS, Level1Items.DROP_SIZE, Level1Items.DROP_SIZE, Level1Items.dropped);
+        b.frames(AtlasRegions.LEVEL1_DD_ITEMS, Level1Items.DROP_SIZE, Level1Items.DROP_SIZE,
+            Level.ItemFrames.floor(Level1Items.DROP_SIZE, Level1Items.DROP_SIZE, Level1Items.dropped));
         b.frames(AtlasRegions.LEVEL1_BACKGROUND, Level1Room.WIDTH, Level1Room.HEIGHT, (c, _) => Level1Room.paint(c));
 
         // The cabinet: the code is printed centred on the element's x, its top at CODE_Y.

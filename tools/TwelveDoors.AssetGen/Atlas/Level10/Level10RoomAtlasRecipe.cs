@@ -106,6 +106,6 @@ public sealed class Level10RoomAtlasRecipe : AtlasRecipe
     /// <summary>The keys lying flat on the floor, frames 0 .. 10; the rest stay empty.</summary>
     private static void dropped(SKCanvas c, int frame)
     {
-        if (frame < S.keyCount) S.key(c, frame + 1, 19, DROP_SIZE - 22, 17, 36, 0, 2f);
+        if (frame < S.keyCount) S.key(c, frame + 1, 19, DROP_SIZE - 22, 17, 30, 0, 2f);
     }
 }

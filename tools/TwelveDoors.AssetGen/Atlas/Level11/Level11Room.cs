@@ -283,7 +283,7 @@ public static class Level11Room
     /// <summary>Key 11 standing upright, bow at the top (its middle at bowY), the bit at the bottom.</summary>
     public static void stoneKey(SKCanvas c, int w, int h, float bowX, float bowY)
     {
-        S.key(c, 11, bowX, bowY, 32, h - bowY - 8, 90, 3);
+        Level.ItemFrames.sticker(c, w, h, k => S.key(k, 11, bowX, bowY, 32, h - bowY - 8, 90, 3));
         Kit.sparkle(c, bowX + 30, bowY - 26, 7, Palette.WHITE);
     }
 

@@ -114,7 +114,7 @@ public sealed class Level11RoomAtlasRecipe : AtlasRecipe
     /// <summary>The keys lying on the floor (frames 0 .. 9); 10 a little banner, never drawn.</summary>
     private static void dropped(SKCanvas c, int frame)
     {
-        if (frame < 10) S.key(c, frame + 1, 15, DROP_SIZE - 18, 13, 42, 0, 2.2f);
+        if (frame < 10) S.key(c, frame + 1, 15, DROP_SIZE - 18, 13, 34, 0, 2.2f);
         else if (frame == Level11Constants.DD_BANNER)
         {
             using SKPath flag = Shapes.polygon(2, new SKPoint(10, 10), new SKPoint(50, 20), new SKPoint(10, 30));

@@ -96,7 +96,8 @@ public sealed class Level12RoomAtlasRecipe : AtlasRecipe
             b.frames(A.LEVEL12_STATUE_PARTS[part], w, h, (c, f) => Level12Room.statuePart(c, part, w, h, f));
         }
         b.frames(A.LEVEL12_STATUE_SHADOW, SHADOW_WIDTH, SHADOW_HEIGHT, (c, _) => Level12Room.shadow(c, SHADOW_WIDTH, SHADOW_HEIGHT));
-        b.frames(A.LEVEL12_STATUE_KEY, KEY_WIDTH, KEY_HEIGHT, (c, _) => Level12Room.statueKey(c, KEY_WIDTH, KEY_HEIGHT));
+        b.frames(A.LEVEL12_STATUE_KEY, KEY_WIDTH, KEY_HEIGHT, (c, _) =>
+            Level.ItemFrames.stickerInside(c, KEY_WIDTH, KEY_HEIGHT, k => Level12Room.statueKey(k, KEY_WIDTH, KEY_HEIGHT)));
     }
 
     private static void gridWall(AtlasBuilder b, AtlasRegion tiles, AtlasRegion frame, WallPicture wall, SKBitmap whole, int tile, int cols,
@@ -149,7 +150,7 @@ public sealed class Level12RoomAtlasRecipe : AtlasRecipe
     /// <summary>The keys lying flat on the floor (frames 0 .. 10), the fallen paper (11); 12 is never drawn.</summary>
     private static void dropped(SKCanvas c, int frame)
     {
-        if (frame < S.keyCount) S.key(c, frame + 1, 15, DROP_SIZE - 18, 12, 40, 0, 2.2f);
+        if (frame < S.keyCount) S.key(c, frame + 1, 16, DROP_SIZE - 19, 13, 29, 0, 2.2f);
         else if (frame == 11) S.paper(c, new SKRect(8, 24, 52, 56), -10, 2);
     }
 }

@@ -65,7 +65,7 @@ public sealed class Level2RoomAtlasRecipe : AtlasRecipe
     public static void dropped(SKCanvas c, int frame)
     {
         int number = Level2Style.keyOfFrame(frame);
-        if (number > 0) Level2Style.key(c, number, 16, DROP_SIZE - 22, 16, 38, 0, 2.5f);
+        if (number > 0) Level2Style.key(c, number, 16, DROP_SIZE - 22, 16, 27, 0, 2.5f);
     }
 
     protected override void draw(AtlasBuilder b)
@@ -110,7 +110,8 @@ public sealed class Level2RoomAtlasRecipe : AtlasRecipe
         // The dinosaurs.
         b.frames(AtlasRegions.LEVEL2_DINO_HEAD, Level2Props.HEAD_WIDTH, Level2Props.HEAD_HEIGHT, Level2Props.dinoHead);
         b.frames(AtlasRegions.LEVEL2_DINO_HEAD_TABLE, Level2Props.TABLE_WIDTH, Level2Props.TABLE_HEIGHT, (c, _) => Level2Props.headTable(c));
-        b.frames(AtlasRegions.LEVEL2_DINO_HEAD_KEY, Level2Props.HEAD_KEY_WIDTH, Level2Props.HEAD_KEY_HEIGHT, (c, _) => Level2Style.key(c, 10, 11, 15, 9, 44, 0, 2f));
+        b.frames(AtlasRegions.LEVEL2_DINO_HEAD_KEY, Level2Props.HEAD_KEY_WIDTH, Level2Props.HEAD_KEY_HEIGHT, (c, _) =>
+            Level.ItemFrames.stickerInside(c, Level2Props.HEAD_KEY_WIDTH, Level2Props.HEAD_KEY_HEIGHT, k => Level2Style.key(k, 10, 11, 15, 8, 36, 0, 2f)));
         b.frames(AtlasRegions.LEVEL2_DINO_SKULL, Level2Props.SKULL_WIDTH, Level2Props.SKULL_HEIGHT, (c, _) => Level2Props.skeleton(c));
         b.frames(AtlasRegions.LEVEL2_DINO_SKULL_MOUTH, Level2Props.JAW_WIDTH, Level2Props.JAW_HEIGHT, (c, _) => Level2Props.jaw(c));
         b.frames(AtlasRegions.LEVEL2_DINO_SKULL_HAND, Level2Props.HAND_WIDTH, Level2Props.HAND_HEIGHT, (c, _) => Level2Props.skullHand(c));

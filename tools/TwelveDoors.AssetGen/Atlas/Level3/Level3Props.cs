@@ -208,7 +208,7 @@ public static class Level3Props
     {
         if (frame <= 10)
         {
-            Level1Style.key(c, frame + 1, 17, DROP_SIZE - 17, 13, 40, 0, 2.5f);
+            Level1Style.key(c, frame + 1, 17, DROP_SIZE - 17, 13, 33, 0, 2.5f);
             return;
         }
         if (frame == 11)

@@ -53,7 +53,7 @@ public sealed class Level4RoomAtlasRecipe : AtlasRecipe
         }));
         b.frames(R.DD_ITEMS, DROP_SIZE, DROP_SIZE, Level.ItemFrames.floor(DROP_SIZE, DROP_SIZE, (c, f) =>
         {
-            if (f < S.keyCount) S.key(c, f + 1, 17, DROP_SIZE - 19, 11, 40, 0, 2.5f);
+            if (f < S.keyCount) S.key(c, f + 1, 17, DROP_SIZE - 19, 11, 33, 0, 2.5f);
         }));
         b.frames(R.BACKGROUND, Level4Room.WIDTH, Level4Room.HEIGHT, (c, _) => Level4Room.paint(c));
 

@@ -134,7 +134,7 @@ public sealed class Level5RoomAtlasRecipe : AtlasRecipe
     /// <summary>The keys lying flat on the floor (the frame's bottom edge); frame 11 a little banner, never drawn.</summary>
     private static void dropped(SKCanvas c, int frame)
     {
-        if (frame < Level5Style.keyCount) Level5Style.key(c, frame + 1, 14, DROP_SIZE - 16, 12, 44, 0, 2.2f);
+        if (frame < Level5Style.keyCount) Level5Style.key(c, frame + 1, 15, DROP_SIZE - 17, 13, 30, 0, 2.2f);
         else if (frame == 11)
         {
             using SKPath flag = Shapes.polygon(2, new SKPoint(10, 10), new SKPoint(50, 20), new SKPoint(10, 30));

@@ -58,7 +58,7 @@ public sealed class Level6RoomPictures : IAtlasContribution
         }));
         b.frames(R.LEVEL6_DD_ITEMS, DROP_SIZE, DROP_SIZE, Level.ItemFrames.floor(DROP_SIZE, DROP_SIZE, (c, f) =>
         {
-            if (f < Level6Style.keyCount) Level6Style.key(c, f + 1, 15, DROP_SIZE - 16, 13, 34, 0, 2.2f);
+            if (f < Level6Style.keyCount) Level6Style.key(c, f + 1, 15, DROP_SIZE - 16, 13, 29, 0, 2.2f);
         }));
         b.frames(R.LEVEL6_BACKGROUND, WIDTH, HEIGHT, (c, _) => background(c));
 

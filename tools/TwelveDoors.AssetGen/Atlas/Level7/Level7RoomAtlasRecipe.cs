@@ -118,7 +118,7 @@ public sealed class Level7RoomAtlasRecipe : AtlasRecipe
     /// <summary>The keys lying flat on the floor (frames 0 .. 9), the fallen paper (10); 11 a little banner, never drawn.</summary>
     private static void dropped(SKCanvas c, int frame)
     {
-        if (frame < 10) Level7Style.key(c, frame + 1, 14, DROP_SIZE - 16, 11, 44, 0, 2.2f);
+        if (frame < 10) Level7Style.key(c, frame + 1, 14, DROP_SIZE - 16, 11, 35, 0, 2.2f);
         else if (frame == 10) Level7Style.paper(c, new SKRect(6, 20, 54, 56), -8, 2);
         else if (frame == 11)
         {

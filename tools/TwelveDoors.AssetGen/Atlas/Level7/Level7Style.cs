@@ -118,13 +118,14 @@ public static class Level7Style
     /// <summary>The corn key: the cob's pale core with key 11 lying inside it, bow up.</summary>
     public static void cornKey(SKCanvas c, int width, int height)
     {
-        using (SKPath core = Shapes.roundRect(new SKRect(width * 0.2f, 6, width * 0.8f, height - 4), width * 0.28f))
+        Level.ItemFrames.sticker(c, width, height, cob =>
         {
-            paint(c, core, new SKColor(0xF4, 0xE6, 0xB8), 2.5f);
-        }
-        c.Save();
-        key(c, 11, width / 2f, height * 0.2f, width * 0.2f, height * 0.68f, 90, 2.5f);
-        c.Restore();
+            using (SKPath core = Shapes.roundRect(new SKRect(width * 0.2f, 8, width * 0.8f, height - 4), width * 0.28f))
+            {
+                paint(cob, core, new SKColor(0xF4, 0xE6, 0xB8), 2.5f);
+            }
+            Level.ItemFrames.sticker(cob, width, height, k => key(k, 11, width / 2f, height * 0.2f, width * 0.2f, height * 0.68f, 90, 2.5f));
+        });
     }
 
     /// <summary>The paper: cream with a folded corner and ruled lines.</summary>

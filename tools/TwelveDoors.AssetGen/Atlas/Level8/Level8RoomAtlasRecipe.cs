@@ -142,7 +142,7 @@ public sealed class Level8RoomArt : IAtlasContribution
     /// <summary>The keys lying flat on the floor; frame 11 a little banner, never drawn.</summary>
     private static void dropped(SKCanvas c, int frame)
     {
-        if (frame < S.keyCount) S.key(c, frame + 1, 17, DROP_SIZE - 20, 15, 38, 0, 2f);
+        if (frame < S.keyCount) S.key(c, frame + 1, 19, DROP_SIZE - 22, 17, 25, 0, 2f);
         else if (frame == 11)
         {
             using SKPath flag = Shapes.polygon(2, new SKPoint(10, 10), new SKPoint(50, 20), new SKPoint(10, 30));

@@ -160,7 +160,7 @@ public sealed class Level9RoomArt : IAtlasContribution
     /// <summary>The keys, the lighter and the folded paper lying on the floor; frame 13 a little pennant, never drawn.</summary>
     private static void dropped(SKCanvas c, int frame)
     {
-        if (frame < S.keyCount) S.key(c, frame + 1, 19, DROP_SIZE - 21, 18, 36, 0, 2f);
+        if (frame < S.keyCount) S.key(c, frame + 1, 19, DROP_SIZE - 21, 18, 30, 0, 2f);
         else if (frame == Level9Constants.DD_LIGHTER)
         {
             c.Save();
