@@ -45,8 +45,7 @@ public sealed class Level10RoomAtlasRecipe : AtlasRecipe
     }
 
     /// <summary>Where the shut leaf lies: drawn by its hinge, pivotOffset of its width in from its right edge, so it stands centred on its circles.</summary>
-    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - (1 - ElementDoor.SETTINGS.pivotOffset) * LEAF_WIDTH,
-        ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
+    public static SKRect leafRect => Level.PuzzleArt.leafRect(ElementDoor.SETTINGS, LEAF_WIDTH, LEAF_HEIGHT);
 
     public static SKBitmap wallImage(int picture) => picture is 3 or 7 ? Level10Puzzles.searchOf(picture).image : Level10Puzzles.differencesOf(picture).image;
 

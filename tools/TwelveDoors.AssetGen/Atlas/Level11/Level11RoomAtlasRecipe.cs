@@ -43,8 +43,7 @@ public sealed class Level11RoomAtlasRecipe : AtlasRecipe
     }
 
     /// <summary>Where the shut leaf lies: it is drawn with its hinge point (pivotOffset of its width in from the right edge) at the leaf point.</summary>
-    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - LEAF_WIDTH * (1 - ElementDoor.SETTINGS.pivotOffset),
-        ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
+    public static SKRect leafRect => Level.PuzzleArt.leafRect(ElementDoor.SETTINGS, LEAF_WIDTH, LEAF_HEIGHT);
 
     public static SKBitmap wallImage(int picture) =>
         Level11Puzzles.SEARCHES.Contains(picture) ? Level11Puzzles.searchOf(picture).image : Level11Puzzles.differencesOf(picture).image;

@@ -47,8 +47,7 @@ public sealed class Level12RoomAtlasRecipe : AtlasRecipe
     }
 
     /// <summary>Where the closed leaf lies: its hinge point stands the pivot offset in from its right edge.</summary>
-    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - (1 - ElementDoor.SETTINGS.pivotOffset) * LEAF_WIDTH,
-        ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
+    public static SKRect leafRect => Level.PuzzleArt.leafRect(ElementDoor.SETTINGS, LEAF_WIDTH, LEAF_HEIGHT);
 
     public static SKBitmap wallImage(int picture) => picture is 3 or 10 ? Level12Puzzles.searchOf(picture).image : Level12Puzzles.DIFFERENCES.of(picture).image;
 

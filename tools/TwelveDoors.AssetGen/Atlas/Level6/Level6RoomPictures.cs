@@ -43,8 +43,7 @@ public sealed class Level6RoomPictures : IAtlasContribution
     }
 
     /// <summary>Where the leaf is drawn: its hinge point lies a twentieth of its width in from its right edge.</summary>
-    public static SKRect leafRect => SKRect.Create(ElementDoor.SETTINGS.leafPosition.X - (1 - ElementDoor.SETTINGS.pivotOffset) * LEAF_WIDTH,
-        ElementDoor.SETTINGS.leafPosition.Y, LEAF_WIDTH, LEAF_HEIGHT);
+    public static SKRect leafRect => Level.PuzzleArt.leafRect(ElementDoor.SETTINGS, LEAF_WIDTH, LEAF_HEIGHT);
 
     public static SKBitmap wallImage(int picture) => picture == 2 ? Level6Puzzles.search.image : Level6Puzzles.differencesOf(picture).image;
 
